@@ -1,0 +1,10 @@
+namespace Lumetra.Engine;
+
+/// <summary>The keys that the game listens to.</summary>
+public enum Key
+{
+    Back,
+    LeftShift,
+    RightShift,
+    S,
+}

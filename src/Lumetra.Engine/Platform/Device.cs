@@ -1,0 +1,25 @@
+namespace Lumetra.Engine;
+
+/// <summary>What a host supplies to the game: the machine as the game sees it.</summary>
+public sealed partial class Device
+{
+    public static Device Current { get => field ?? throw new InvalidOperationException("The game has not been launched"); internal set; }
+
+    /// <summary>Where the save, preferences, logs and shared pictures are kept.</summary>
+    public required string DataDirectory { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes <see cref="Chance"/> repeat itself from launch to launch.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The user's language and region, such as "de-AT" or "zh-TW".</summary>
+    public string Locale { get; init; } = "en";
+
+    public RuntimePlatform Platform { get; init; } =
+        OperatingSystem.IsWindows() ? RuntimePlatform.Windows : OperatingSystem.IsMacOS() ? RuntimePlatform.MacOS : RuntimePlatform.Linux;
+
+    public string SystemDescription { get; init; } = System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+
+    public string DataPath(string relativePath) => Path.Combine(DataDirectory, relativePath);
+}

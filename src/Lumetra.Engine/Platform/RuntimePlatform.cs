@@ -1,0 +1,10 @@
+namespace Lumetra.Engine;
+
+public enum RuntimePlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IOS,
+}

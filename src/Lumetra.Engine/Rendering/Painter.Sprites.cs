@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Lumetra.Engine;
+
+public sealed partial class Painter
+{
+    private const int MostTintsKept = 256;
+
+    [SharedBetweenLaunches]
+    private static readonly SKPaint imagePaint = new();
+
+    [SharedBetweenLaunches]
+    private static readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    private static SKSamplingOptions Smooth => new(SKFilterMode.Linear);
+
+    public void DrawSprite(Sprite sprite, Rect area) => DrawSprite(sprite, area, Color.White);
+
+    public void DrawSprite(Sprite sprite, Rect area, Color tint)
+    {
+        if (tint.A * Opacity > 0 && ToPixels(area.Size) is { X: >= 0.5f, Y: >= 0.5f })
+            sprite.Draw(this, area, tint);
+    }
+
+    /// <summary>Fills a shape with a loaded or painted sprite, repeated at its own size from the origin.</summary>
+    public void Fill(Shape shape, Sprite tile)
+    {
+        var size = tile.Bounds.Size;
+        var image = ((VectorSprite)tile).RasterFor(this, size);
+        var toUnits = SKMatrix.CreateScale(size.X / image.Width, -size.Y / image.Height);
+        using var pattern = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, toUnits);
+        shapePaint.Shader = pattern;
+        Fill(shape, Color.White);
+        shapePaint.Shader = null;
+    }
+
+    /// <summary>Draws an image whose first row is its top.</summary>
+    internal void DrawImage(SKImage image, Rect area, Color tint)
+    {
+        var (width, height) = (image.Width, image.Height);
+        var placed = Matrix3x2.CreateScale(area.Width / width, -area.Height / height) * Matrix3x2.CreateTranslation(area.Left, area.Top) * Matrix;
+
+        // An upright image at its own size is copied onto whole pixels, which is both sharper and much faster.
+        var isCopy = IsUpright && Math.Abs(placed.M11 - 1) * width < 1 && Math.Abs(placed.M22 - 1) * height < 1;
+        Canvas.SetMatrix((isCopy ? Matrix3x2.CreateTranslation(MathF.Round(placed.M31), MathF.Round(placed.M32)) : placed).ToSkia());
+        imagePaint.Color = Faded(Color.White with { A = tint.A });
+        imagePaint.ColorFilter = TintFilter((tint with { A = 1 }).ToSkia());
+        imagePaint.IsAntialias = !IsUpright;
+        Canvas.DrawImage(image, 0, 0, isCopy ? default : Smooth, imagePaint);
+        Canvas.SetMatrix(Matrix.ToSkia());
+    }
+
+    private static SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (tints.Count == MostTintsKept)
+            tints.Clear();
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Lumetra.Engine;
+
+[SharedBetweenLaunches]
+internal sealed class SvgSprite : VectorSprite
+{
+    private static readonly ConcurrentDictionary<string, SvgSprite> byName = [];
+
+    private readonly string name;
+    private readonly Lazy<SKSvg> document;
+
+    private SvgSprite(string name) => (this.name, document) = (name, new Lazy<SKSvg>(Read));
+
+    public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Picture.CullRect.Width, Picture.CullRect.Height) / PixelsPerUnit);
+
+    private SKPicture Picture => document.Value.Picture ?? throw new InvalidDataException($"art/{name}.svg holds no picture");
+
+    public static SvgSprite Named(string name) => byName.GetOrAdd(name, static name => new SvgSprite(name));
+
+    public override string ToString() => name;
+
+    protected override void Paint(Painter painter)
+    {
+        painter.Canvas.Translate(Bounds.Left, Bounds.Top);
+        painter.Canvas.Scale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
+        painter.Canvas.DrawPicture(Picture);
+    }
+
+    private SKSvg Read()
+    {
+        using var file = File.OpenRead(Resources.PathOf($"art/{name}.svg"));
+        var svg = new SKSvg();
+        svg.Load(file);
+        return svg;
+    }
+}

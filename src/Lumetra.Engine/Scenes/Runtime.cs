@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Lumetra.Engine;
+
+/// <summary>The frame loop. A host launches the game, hands it time, input and a surface, and shuts it down.</summary>
+public static class Runtime
+{
+    private static Action? buildScene;
+    private static bool reloadRequested;
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host for an orderly quit after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Destroys the scene after this frame and builds it again.</summary>
+    public static void ReloadScene() => reloadRequested = true;
+
+    public static void Launch(Device device, Action scene)
+    {
+        Device.Current = device;
+        Chance.Seed(device.Seed);
+        Preferences.Load();
+        Configuration.Load();
+        buildScene = scene;
+        scene();
+    }
+
+    /// <summary>Runs one frame, and draws it when there is a canvas.</summary>
+    public static void RunFrame(float seconds, SKCanvas? canvas)
+    {
+        Time.BeginFrame(seconds);
+        InputQueue.BeginFrame();
+        Scene.Run(Phase.Start);
+
+        while (Time.TakePhysicsStep())
+        {
+            Scene.Run(Phase.PhysicsStep);
+            Routine.ResumeAll(Wait.Moment.PhysicsStep);
+        }
+
+        Scene.Run(Phase.Frame);
+        Routine.ResumeAll(Wait.Moment.Frame);
+        Scene.Run(Phase.Animate);
+        Scene.Run(Phase.LateFrame);
+
+        if (canvas is not null)
+            SceneRenderer.Draw(canvas);
+
+        Routine.ResumeAll(Wait.Moment.EndOfFrame);
+        EndFrame();
+    }
+
+    /// <summary>Draws the scene as it stands, as sharply as possible, without running a frame.</summary>
+    public static void DrawStill(SKCanvas canvas) => SceneRenderer.Draw(canvas, still: true);
+
+    public static void SetFocus(bool focused)
+    {
+        if (focused == HasFocus)
+            return;
+        HasFocus = focused;
+        if (!focused)
+            InputQueue.ReleaseAll();
+        Scene.Run(Phase.FocusChanged);
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+        IsPaused = paused;
+        Scene.Run(Phase.PauseChanged);
+        Preferences.Save();
+    }
+
+    /// <summary>The orderly quit: the game is told that the player leaves, then everything is destroyed and stored.</summary>
+    public static void Shutdown()
+    {
+        SetPaused(true);
+        Scene.Run(Phase.Quit);
+        Scene.Clear();
+        Resources.ReleaseAll();
+        Preferences.Save();
+    }
+
+    private static void EndFrame()
+    {
+        Scene.EndFrame();
+        Preferences.Save();
+        if (!reloadRequested)
+            return;
+
+        reloadRequested = false;
+        Scene.Clear();
+        buildScene?.Invoke();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Lumetra.Composition;
+
+/// <summary>The game's one scene. Things are created in the order in which they stand here.</summary>
+public static class MainScene
+{
+    public static void Build()
+    {
+        Scene.Add(new SceneObject("Lumetra")
+        {
+            new SceneObject("Camera") { new Camera() },
+        });
+    }
+}
