@@ -38,6 +38,7 @@ public static class Runtime
         Time.BeginFrame(seconds);
         InputQueue.BeginFrame();
         Scene.Run(Phase.Start);
+        PointerRouter.Route();
 
         while (Time.TakePhysicsStep())
         {
@@ -49,6 +50,7 @@ public static class Runtime
         Routine.ResumeAll(Wait.Moment.Frame);
         Scene.Run(Phase.Animate);
         Scene.Run(Phase.LateFrame);
+        Canvas.LayOutNow();
 
         if (canvas is not null)
             SceneRenderer.Draw(canvas);
