@@ -5,14 +5,15 @@ public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var disk = Disk.Current;
         var temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        disk.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var file = disk.Create(temporary))
         {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
+            disk.Write(file, content);
+            disk.Flush(file);
         }
 
-        File.Move(temporary, path, overwrite: true);
+        disk.Rename(temporary, path);
     }
 }

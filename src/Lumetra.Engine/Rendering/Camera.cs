@@ -9,8 +9,11 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.White;
 
+    /// <summary>Makes the view reach at least this far up and down, in world units.</summary>
+    public float MinHalfHeight { get; set; }
+
     /// <summary>Screen pixels to a world unit.</summary>
-    public float Zoom => Math.Min(Screen.Size.X / PlayArea.X, Screen.Size.Y / PlayArea.Y);
+    public float Zoom => Math.Min(Screen.Size.X / PlayArea.X, Screen.Size.Y / Math.Max(PlayArea.Y, 2 * MinHalfHeight));
 
     /// <summary>The part of the world that the window shows.</summary>
     public Rect View => Rect.Around(Owner.Position, Screen.Size / Zoom);

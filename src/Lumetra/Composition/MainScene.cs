@@ -5,6 +5,7 @@ public static class MainScene
 {
     public static void Build()
     {
+        SaveAssets.Register();
         Scene.Add(new SceneObject("Lumetra")
         {
             new SceneObject("Camera") { new Camera() },

@@ -1,0 +1,7 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class DeathCutscene : Component
+{
+
+}

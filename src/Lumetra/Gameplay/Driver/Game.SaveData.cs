@@ -1,0 +1,135 @@
+using Corvane.SaveData;
+
+namespace Lumetra;
+
+// The one path to the save profile, and the balances kept in it.
+public sealed partial class Game
+{
+    private static SaveProfile? saveData;
+
+    public static SaveDataState DataState { get; private set; }
+
+    /// <summary>The save profile, loaded on first use. Throws when there is none: see <see cref="IsSaveDataValid"/>.</summary>
+    public static SaveProfile Data => DataState switch
+    {
+        SaveDataState.Unloaded => LoadSaveData(),
+        _ => saveData ?? throw new NullReferenceException("No Save Data currently exists for the application, profile couldn't be loaded"),
+    };
+
+    /// <summary>The coin balance. Setting it saves the profile, as do the other three balances.</summary>
+    public static int TotalCoins
+    {
+        get => Data.totalCoins;
+        set
+        {
+            Data.totalCoins = value;
+            Data.SaveProfile();
+        }
+    }
+
+    public static int HintsAvailable
+    {
+        get => Data.hintsAvailable;
+        set
+        {
+            Data.hintsAvailable = value;
+            Data.SaveProfile();
+        }
+    }
+
+    public static int LuckyTickets
+    {
+        get => Data.luckyTickets;
+        set
+        {
+            LuckyTicketCollectedThisRound |= value > Data.luckyTickets;
+            Data.luckyTickets = value;
+            Data.SaveProfile();
+        }
+    }
+
+    public static float LuckyPenProgress
+    {
+        get => Data.luckyPenProgress;
+        set
+        {
+            Data.luckyPenProgress = value;
+            Data.SaveProfile();
+        }
+    }
+
+    /// <summary>Wins since a level last offered a lucky ticket.</summary>
+    public static int EorProgress
+    {
+        get => Data.ReadKeyedInt("EorProgress", 1);
+        set => Data.WriteKeyedInt("EorProgress", value);
+    }
+
+    public static int PreviousOverallLevelIndex
+    {
+        get => Data.ReadKeyedInt("PreviousOverallLevelIndex", -1);
+        set => Data.WriteKeyedInt("PreviousOverallLevelIndex", value);
+    }
+
+    public static int PreviousChallengeLevelIndex
+    {
+        get => Data.ReadKeyedInt("PreviousChallengeLevelIndex", -1);
+        set => Data.WriteKeyedInt("PreviousChallengeLevelIndex", value);
+    }
+
+    public static bool LuckyTicketCollectedThisRound { get; private set; }
+
+    /// <summary>True exactly once after a lucky ticket was gained.</summary>
+    public static bool ConsumeLuckyTicketThisRound()
+    {
+        var collected = LuckyTicketCollectedThisRound;
+        LuckyTicketCollectedThisRound = false;
+        return collected;
+    }
+
+    /// <summary>Whether there is a profile, loading it if that was not tried yet. Never throws.</summary>
+    public static bool IsSaveDataValid()
+    {
+        try
+        {
+            if (DataState == SaveDataState.Unloaded)
+                LoadSaveData();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.Message);
+        }
+
+        return DataState == SaveDataState.Loaded;
+    }
+
+    /// <summary>Deletes the save and starts over. Only the title screen can, since every other screen shows saved state.</summary>
+    public void ResetSaveData()
+    {
+        DataManager.Instance.CloseProfile(saveBeforeClose: false);
+        DataManager.Instance.DeleteProfileData();
+        DataState = SaveDataState.Unloaded;
+        saveData = null;
+        OnCreate();
+        OnStart();
+    }
+
+    private static SaveProfile LoadSaveData()
+    {
+        saveData = DataManager.Instance.GetProfile<SaveProfile>();
+        DataState = saveData is null ? SaveDataState.Error : SaveDataState.Loaded;
+
+        if (saveData is null)
+            throw new InvalidDataException("Unable to load Save Data for application use");
+
+        saveData.OnSaveProfile += ReportLostSave;
+        return saveData;
+    }
+
+    private static bool ReportLostSave(DataProfile profile)
+    {
+        if (!profile.IsManaged)
+            Log.Error($"Unable to save the player data {profile}, manager has released the profile");
+        return false;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class LevelData
+{
+    public LevelSegmentResource levelData;
+    public Environment environment;
+
+    public bool Unlocked { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Lumetra;
+
+// PENDING
+public readonly record struct LevelSegmentResource(string Path);

@@ -1,0 +1,7 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class DrawIn : Component
+{
+    public List<DrawPath> drawingPaths = [];
+}
