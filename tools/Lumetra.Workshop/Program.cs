@@ -1,6 +1,8 @@
-namespace Lumetra.Workshop;
+using System.CommandLine;
+using Lumetra.Workshop;
 
-public static class Program
+StaticState.Restore();
+
+return new RootCommand("Lumetra's own tools. Each exits with 0 only when what it checks holds.")
 {
-    public static int Main() => 0;
-}
+}.Parse(args).Invoke();

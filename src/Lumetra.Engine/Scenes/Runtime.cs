@@ -87,6 +87,7 @@ public static class Runtime
         SetPaused(true);
         Scene.Run(Phase.Quit);
         Scene.Clear();
+        Sound.StopAll();
         Resources.ReleaseAll();
         Preferences.Save();
     }
@@ -94,6 +95,7 @@ public static class Runtime
     private static void EndFrame()
     {
         Scene.EndFrame();
+        Sound.Update();
         Preferences.Save();
         if (!reloadRequested)
             return;

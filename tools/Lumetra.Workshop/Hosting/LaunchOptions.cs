@@ -1,0 +1,28 @@
+using Lumetra.Composition;
+
+namespace Lumetra.Workshop;
+
+/// <summary>The machine on which a headless game runs, and what it runs.</summary>
+public sealed record LaunchOptions
+{
+    public Action BuildScene { get; init; } = MainScene.Build;
+
+    public int Seed { get; init; } = 1;
+
+    public int FrameRate { get; init; } = 60;
+
+    public Vector2 WindowSize { get; init; } = new(1280, 720);
+
+    public string Locale { get; init; } = "en";
+
+    public DateTime Date { get; init; } = new(2027, 1, 12, 10, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>Called with the empty data directory before the first launch, to put files there.</summary>
+    public Action<string>? PrepareData { get; init; }
+
+    /// <summary>Called before each launch, to give the device stand-ins for its services.</summary>
+    public Action<Device>? PrepareDevice { get; init; }
+
+    /// <summary>Lets the game go on after it logs an error, which otherwise fails the run.</summary>
+    public bool ExpectsErrors { get; init; }
+}
