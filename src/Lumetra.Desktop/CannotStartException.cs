@@ -1,0 +1,4 @@
+namespace Lumetra.Desktop;
+
+/// <summary>Something about this machine keeps the game from starting. The message is for the player.</summary>
+public sealed class CannotStartException(string message) : Exception(message);

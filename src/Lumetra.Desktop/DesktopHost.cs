@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Lumetra.Desktop;
+
+/// <summary>Runs the game in a window until the player, the desktop or a signal asks it to stop.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly DataFolder data;
+    private readonly GameWindow window;
+    private readonly Speakers? speakers;
+    private readonly PosixSignalRegistration[] signals;
+
+    public DesktopHost(DataFolder data)
+    {
+        this.data = data;
+        signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
+        window = GameWindow.Open();
+        KeepLog(new CappedFile(Path.Combine(data.Location, "logs", "lumetra.log")));
+        speakers = Speakers.TryOpen();
+    }
+
+    public void Run(Action buildScene)
+    {
+        if (speakers is not null)
+            Task.Run(Sound.Prepare);
+        Runtime.Launch(new Device { DataDirectory = data.Location, Locale = UserLocale(), Audio = speakers }, buildScene);
+        ShowFrame(1f / Runtime.TargetFrameRate);
+        Log.Info($"Started, drawing on {window.Renderer}");
+
+        var previous = Stopwatch.GetTimestamp();
+        while (!Runtime.QuitRequested)
+        {
+            var early = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate) - Stopwatch.GetElapsedTime(previous);
+            if (early > TimeSpan.Zero)
+                SDL_DelayPrecise((ulong)early.TotalNanoseconds);
+
+            var now = Stopwatch.GetTimestamp();
+            WindowEvents.Pump(window);
+            SleepWhilePaused();
+            ShowFrame((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+            previous = now;
+        }
+
+        Runtime.Shutdown();
+        Log.Info("Quit");
+    }
+
+    public void Dispose()
+    {
+        speakers?.Dispose();
+        window.Dispose();
+        SDL_Quit();
+        Array.ForEach(signals, signal => signal.Dispose());
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Runtime.Quit();
+    });
+
+    private static void KeepLog(CappedFile file) => Log.Written += entry =>
+    {
+        file.AppendLine($"{DateTime.UtcNow:u} {entry}");
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry);
+    };
+
+    private static unsafe string UserLocale()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var locale = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-') : "en";
+        SDL_free(locales);
+        return locale;
+    }
+
+    private void ShowFrame(float seconds)
+    {
+        var canvas = window.BeginFrame();
+        Runtime.RunFrame(seconds, canvas);
+        if (canvas is not null)
+            window.Present();
+    }
+
+    private void SleepWhilePaused()
+    {
+        if (!Runtime.IsPaused)
+            return;
+
+        speakers?.SetPaused(true);
+        while (Runtime.IsPaused && !Runtime.QuitRequested)
+        {
+            WindowEvents.Await();
+            WindowEvents.Pump(window);
+        }
+
+        speakers?.SetPaused(false);
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Lumetra.Tests.Desktop;
+
+/// <summary>The real program on a virtual screen, in good conditions and bad.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private readonly string data = Directory.CreateTempSubdirectory("lumetra-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Theory]
+    [InlineData(true, "drawing on GL", "TERM"), InlineData(false, "drawing on the CPU", "INT")]
+    public void The_window_draws_follows_a_resize_and_quits_cleanly(bool withGl, string renderer, string signal)
+    {
+        using var screen = new VirtualScreen(1600, 1000, withGl);
+        using var game = new GameProcess(screen, data, new() { ["LUMETRA_RENDERER"] = "gl" }).AwaitFirstFrame();
+        Assert.Contains(renderer, game.Log);
+        game.Await(() => IsPainted(screen, 800, 500));
+        Assert.False(IsPainted(screen, 1590, 990));
+
+        var window = screen.Xdotool("search --onlyvisible --name ^Lumetra$");
+        screen.Xdotool($"windowmove {window} 0 0 windowsize {window} 1600 1000");
+        game.Await(() => IsPainted(screen, 1590, 990));
+
+        game.Process.Signal(signal);
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.Contains("Quit", game.Log);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line() => AssertRefuses(new GameProcess(null, data), 1, "no display");
+
+    [Fact]
+    public void An_unknown_option_shows_the_usage() => AssertRefuses(new GameProcess(null, data, null, "--cheat"), 2, "Usage");
+
+    [Fact]
+    public void A_data_directory_that_cannot_be_written_is_refused()
+    {
+        var file = Path.Combine(data, "file");
+        File.WriteAllText(file, "keep");
+        AssertRefuses(new GameProcess(null, file), 1, "cannot be written");
+        Assert.Equal("keep", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_and_the_first_plays_on_even_without_an_audio_device()
+    {
+        using var screen = new VirtualScreen();
+        using var first = new GameProcess(screen, data, new() { ["SDL_AUDIO_DRIVER"] = "none" }).AwaitFirstFrame();
+        AssertRefuses(new GameProcess(screen, data), 1, "already running");
+
+        first.Process.Signal("TERM");
+        var (code, complaints) = first.AwaitExit();
+        Assert.Equal(0, code);
+        Assert.Single(complaints, line => line.Contains("No audio device"));
+    }
+
+    private static void AssertRefuses(GameProcess game, int exitCode, string reason)
+    {
+        using (game)
+        {
+            var (code, complaints) = game.AwaitExit();
+            Assert.Equal(exitCode, code);
+            Assert.Contains(reason, Assert.Single(complaints));
+        }
+    }
+
+    private static bool IsPainted(VirtualScreen screen, int x, int y)
+    {
+        using var picture = screen.Picture();
+        return picture.GetPixel(x, y) != SKColors.Black;
+    }
+}
