@@ -40,12 +40,15 @@ public static class Runtime
         Scene.Run(Phase.Start);
         PointerRouter.Route();
 
+        Physics.ShowBodies(1);
         while (Time.TakePhysicsStep())
         {
             Scene.Run(Phase.PhysicsStep);
+            Physics.Step();
             Routine.ResumeAll(Wait.Moment.PhysicsStep);
         }
 
+        Physics.ShowBodies(Time.StepFraction);
         Scene.Run(Phase.Frame);
         Routine.ResumeAll(Wait.Moment.Frame);
         Scene.Run(Phase.Animate);

@@ -27,6 +27,12 @@ public static class Time
     /// <summary>How far, from 0 to 1, the frame lies between the last physics step and the next.</summary>
     internal static float StepFraction => (float)(unsimulated / PhysicsStep);
 
+    /// <summary>During a physics step, the time from its beginning to this frame.</summary>
+    internal static float Unsimulated => (float)unsimulated + PhysicsStep;
+
+    /// <summary>Lets the steps fall on the same frames from here on, whatever went before.</summary>
+    internal static void RestartSteps() => unsimulated = 0;
+
     internal static void BeginFrame(float seconds)
     {
         Frame++;

@@ -1,0 +1,112 @@
+using nkast.Aether.Physics2D.Dynamics;
+using SolverBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+
+namespace Lumetra.Engine;
+
+/// <summary>The solver's counterpart of a <see cref="Body"/>, or of a collider that has none.</summary>
+internal sealed partial class Rigid(SceneObject owner, Body? body)
+{
+    // The mean squared distance of the mass from its centre; with none at all, the lightest touch would spin a body wildly.
+    private const float SmallestSpread = 0.0005f;
+
+    private readonly List<Collider> colliders = [];
+    private bool outdated = true;
+
+    public SceneObject Owner => owner;
+
+    public Body? Body => body;
+
+    /// <summary>None while the body is not simulated. It is replaced whenever the description changes.</summary>
+    public SolverBody? Native { get; private set; }
+
+    private BodyType Type => body?.Type ?? (hasMoved ? BodyType.Kinematic : BodyType.Static);
+
+    public void Invalidate() => outdated = true;
+
+    public void Add(Collider collider)
+    {
+        colliders.Add(collider);
+        Invalidate();
+    }
+
+    public void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        Invalidate();
+    }
+
+    public void Refresh(World world)
+    {
+        FollowObject();
+        if (!outdated)
+            return;
+
+        LeaveWorld();
+        if (body is not { Simulated: false })
+            JoinWorld(world);
+        outdated = false;
+    }
+
+    public void LeaveWorld()
+    {
+        WakeNeighbours();
+        Native?.World.Remove(Native);
+        Native = null;
+    }
+
+    /// <summary>Lets go of a world that is being thrown away.</summary>
+    public void Abandon()
+    {
+        (Native, hasMoved) = (null, false);
+        shown = Pose.Of(owner);
+        PlaceAt(shown);
+        Invalidate();
+    }
+
+    private void JoinWorld(World world)
+    {
+        // While kinematic, the solver does not add up the mass afresh for each of a stroke's hundreds of shapes.
+        var native = new SolverBody { BodyType = SolverBodyType.Kinematic };
+        native.Position = pose.Position.ToSolver();
+        native.Rotation = float.DegreesToRadians(pose.Rotation);
+        foreach (var collider in colliders)
+            collider.AddFixtures(native);
+
+        native.BodyType = Type switch
+        {
+            BodyType.Dynamic => SolverBodyType.Dynamic,
+            BodyType.Kinematic => SolverBodyType.Kinematic,
+            _ => SolverBodyType.Static,
+        };
+        if (body is { Type: BodyType.Dynamic })
+            Describe(native, body);
+
+        world.Add(native);
+        Native = native;
+        TakeMotion();
+    }
+
+    private static void Describe(SolverBody native, Body body)
+    {
+        native.FixedRotation = body.FreezeRotation;
+        native.IsBullet = body.IsBullet;
+        native.IgnoreGravity = body.GravityScale != 1;
+        native.LinearDamping = body.LinearDamping;
+        native.AngularDamping = body.AngularDamping;
+
+        // The solver reckons inertia about the body's origin, and does not scale it with the mass.
+        var areaCentre = native.LocalCenter;
+        var spread = Math.Max(native.Inertia / native.Mass - areaCentre.LengthSquared(), SmallestSpread);
+        var centre = body.CenterOfMass?.ToSolver() ?? areaCentre;
+        native.Mass = body.Mass;
+        native.LocalCenter = centre;
+        if (!body.FreezeRotation)
+            native.Inertia = native.Mass * (spread + (centre - areaCentre).LengthSquared() + centre.LengthSquared());
+    }
+
+    private void WakeNeighbours()
+    {
+        for (var edge = Native?.ContactList; edge is not null; edge = edge.Next)
+            edge.Other.Awake = true;
+    }
+}
