@@ -77,13 +77,9 @@ public abstract partial class Collider : Component
     {
         foreach (var shape in Shapes)
         {
-            native.Add(new Fixture(shape)
-            {
-                Tag = this,
-                Friction = Material.Friction,
-                Restitution = Material.Bounciness,
-                CollidesWith = IsTrigger ? Category.None : Category.All,
-            });
+            var fixture = new Fixture(shape) { Tag = this, Friction = Material.Friction, Restitution = Material.Bounciness };
+            native.Add(fixture);
+            fixture.CollidesWith = IsTrigger ? Category.None : Category.All;
         }
     }
 

@@ -66,9 +66,8 @@ internal sealed partial class Rigid(SceneObject owner, Body? body)
     private void JoinWorld(World world)
     {
         // While kinematic, the solver does not add up the mass afresh for each of a stroke's hundreds of shapes.
-        var native = new SolverBody { BodyType = SolverBodyType.Kinematic };
-        native.Position = pose.Position.ToSolver();
-        native.Rotation = float.DegreesToRadians(pose.Rotation);
+        var native = world.CreateBody(pose.Position.ToSolver(), float.DegreesToRadians(pose.Rotation), SolverBodyType.Kinematic);
+        native.Enabled = false;
         foreach (var collider in colliders)
             collider.AddFixtures(native);
 
@@ -81,7 +80,7 @@ internal sealed partial class Rigid(SceneObject owner, Body? body)
         if (body is { Type: BodyType.Dynamic })
             Describe(native, body);
 
-        world.Add(native);
+        native.Enabled = true;
         Native = native;
         TakeMotion();
     }
