@@ -7,7 +7,9 @@ public sealed class Gradient(params Color[] colors)
 
     public static implicit operator Gradient(Color color) => new(color);
 
-    public Color Evaluate(float t)
+    public Color Evaluate(float t) => Evaluate(colors, t);
+
+    internal static Color Evaluate(Color[] colors, float t)
     {
         var place = Maths.Clamp01(t) * (colors.Length - 1);
         var before = (int)place;

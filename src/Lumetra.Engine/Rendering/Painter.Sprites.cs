@@ -12,21 +12,21 @@ public sealed partial class Painter
     [SharedBetweenLaunches]
     private static readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
-    private static SKSamplingOptions Smooth => new(SKFilterMode.Linear);
+    internal static SKSamplingOptions Smooth => new(SKFilterMode.Linear);
 
     public void DrawSprite(Sprite sprite, Rect area) => DrawSprite(sprite, area, Color.White);
 
     public void DrawSprite(Sprite sprite, Rect area, Color tint)
     {
         if (tint.A * Opacity > 0 && ToPixels(area.Size) is { X: >= 0.5f, Y: >= 0.5f })
-            sprite.Draw(this, area, tint);
+            DrawImage(sprite.RasterFor(this, area.Size), area, tint);
     }
 
-    /// <summary>Fills a shape with a loaded or painted sprite, repeated at its own size from the origin.</summary>
+    /// <summary>Fills a shape with a sprite, repeated at its own size from the origin.</summary>
     public void Fill(Shape shape, Sprite tile)
     {
         var size = tile.Bounds.Size;
-        var image = ((VectorSprite)tile).RasterFor(this, size);
+        var image = tile.RasterFor(this, size);
         var toUnits = SKMatrix.CreateScale(size.X / image.Width, -size.Y / image.Height);
         using var pattern = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, toUnits);
         shapePaint.Shader = pattern;
@@ -50,7 +50,7 @@ public sealed partial class Painter
         Canvas.SetMatrix(Matrix.ToSkia());
     }
 
-    private static SKColorFilter? TintFilter(SKColor tint)
+    internal static SKColorFilter? TintFilter(SKColor tint)
     {
         if (tint == SKColors.White)
             return null;

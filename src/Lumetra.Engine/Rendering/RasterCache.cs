@@ -36,6 +36,15 @@ internal sealed class RasterCache(Func<int, int, SKImage> rasterise)
         return wanted.Image ??= rasterise(wanted.Width, wanted.Height);
     }
 
+    public void Clear()
+    {
+        foreach (var entry in entries)
+        {
+            entry.Image?.Dispose();
+            entry.Image = null;
+        }
+    }
+
     public static void EndFrame()
     {
         var bytes = 0L;

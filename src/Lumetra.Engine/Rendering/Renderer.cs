@@ -13,4 +13,8 @@ public abstract class Renderer : Sorted
 
     /// <summary>Paints in the object's own space.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>From the space that a renderer keeps its content in to the object's own.</summary>
+    private protected Matrix3x2 ToOwnSpace(bool fromWorld) =>
+        fromWorld && Matrix3x2.Invert(Owner.WorldMatrix, out var inverse) ? inverse : Matrix3x2.Identity;
 }

@@ -5,7 +5,7 @@ namespace Lumetra.Engine;
 /// <summary>An outline for a <see cref="Painter"/> to fill, stroke or clip to.</summary>
 public sealed class Shape
 {
-    private Shape(SKPath path) => Path = path;
+    internal Shape(SKPath path) => Path = path;
 
     internal SKPath Path { get; }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumetra.Engine;
 
 /// <summary>A picture that can be drawn at any size.</summary>
@@ -22,5 +24,19 @@ public abstract class Sprite
     /// <summary>A still of objects that are outside the scene; they are built only when the picture is needed.</summary>
     public static Sprite PictureOf(Func<SceneObject> build, Rect area) => Painted(area, painter => new SceneRenderer().Draw(build(), painter));
 
-    internal abstract void Draw(Painter painter, Rect area, Color tint);
+    /// <summary>A new image of the whole sprite, which the caller owns.</summary>
+    internal SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var scale = new Vector2(width, -height) / Bounds.Size;
+        var toPixels = Matrix3x2.CreateTranslation(-Bounds.Left, -Bounds.Top) * Matrix3x2.CreateScale(scale);
+        Paint(new Painter(surface.Canvas, toPixels) { WantsExactRasters = true });
+        return surface.Snapshot();
+    }
+
+    /// <summary>An image, still the sprite's own, that is good for showing it at a size in the painter's space.</summary>
+    internal abstract SKImage RasterFor(Painter painter, Vector2 size);
+
+    /// <summary>Paints the picture within <see cref="Bounds"/>.</summary>
+    protected abstract void Paint(Painter painter);
 }

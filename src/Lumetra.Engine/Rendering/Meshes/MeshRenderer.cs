@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Lumetra.Engine;
+
+/// <summary>Shows a mesh, once for each of its materials. Its edges are not smoothed, so it suits what has a border or a soft texture.</summary>
+public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials) : Renderer
+{
+    [SharedBetweenLaunches]
+    private static readonly SKPaint paint = new();
+
+    public Mesh? Mesh { get; set; } = mesh;
+
+    /// <summary>The coats, lowest first.</summary>
+    public Material[] Materials { get; set; } = materials;
+
+    public Material? Material
+    {
+        get => Materials.FirstOrDefault();
+        set => Materials = value is null ? [] : [value];
+    }
+
+    public override Rect LocalBounds => Mesh?.Bounds ?? default;
+
+    /// <summary>Swaps the materials for copies, so that changing them touches no other renderer, and answers those.</summary>
+    public Material[] OwnMaterials() => Materials = [.. Materials.Select(material => material.Copy())];
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Mesh is null)
+            return;
+
+        foreach (var material in Materials)
+        {
+            using var texture = material.Texture is { } sprite ? Placed(sprite.RasterFor(painter, Mesh.Bounds.Size / material.Tiling), material) : null;
+            (paint.Shader, paint.Color) = (texture, painter.Faded(Color.White with { A = material.Color.A }));
+            paint.ColorFilter = Painter.TintFilter((material.Color with { A = 1 }).ToSkia());
+            painter.Canvas.DrawVertices(Mesh.Vertices, SKBlendMode.Modulate, paint);
+        }
+
+        paint.Shader = null;
+    }
+
+    private static SKShader Placed(SKImage image, Material material)
+    {
+        var toCoordinates = Matrix3x2.CreateScale(1f / image.Width, -1f / image.Height)
+            * Matrix3x2.CreateTranslation(-material.Offset)
+            * Matrix3x2.CreateScale(Vector2.One / material.Tiling);
+        return image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, toCoordinates.ToSkia());
+    }
+}

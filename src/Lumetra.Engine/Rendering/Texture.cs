@@ -1,0 +1,156 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Lumetra.Engine;
+
+/// <summary>
+/// A picture whose pixels can be read and written: eight bits a channel, not premultiplied, so a clear pixel keeps its
+/// colour. Pixels count from the bottom-left corner, row by row. Changes show at the next draw, which converts only their rows.
+/// </summary>
+public sealed class Texture : IDisposable
+{
+    // Top row first, as Skia wants it.
+    private readonly Pixel[] pixels;
+    private SKSurface? shown;
+    private SKImage? image;
+    private int firstChangedRow;
+    private int lastChangedRow;
+
+    /// <summary>A clear texture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, lastChangedRow) = (width, height, height - 1);
+        pixels = GC.AllocateArray<Pixel>(width * height, pinned: true);
+        Sprite = new TextureSprite(this);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Shows the texture as it is whenever it is drawn.</summary>
+    public Sprite Sprite { get; }
+
+    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
+
+    /// <summary>A sprite at its own size, a pixel for each pixel of the art.</summary>
+    public static Texture From(Sprite sprite) =>
+        From(sprite, (int)MathF.Round(sprite.Bounds.Width * Sprite.PixelsPerUnit), (int)MathF.Round(sprite.Bounds.Height * Sprite.PixelsPerUnit));
+
+    /// <summary>A sprite stretched over so many pixels.</summary>
+    public static Texture From(Sprite sprite, int width, int height)
+    {
+        var texture = new Texture(width, height);
+        using var image = sprite.Rasterise(width, height);
+        image.ReadPixels(texture.Layout, texture.Address);
+        return texture;
+    }
+
+    /// <summary>A place outside the texture reads as the nearest edge.</summary>
+    public Color GetPixel(int x, int y) => Row(Math.Clamp(y, 0, Height - 1))[Math.Clamp(x, 0, Width - 1)].ToColor();
+
+    /// <summary>A place outside the texture is ignored.</summary>
+    public void SetPixel(int x, int y, Color color)
+    {
+        if (x >= 0 && x < Width && y >= 0 && y < Height)
+            SetPixels([color], x + y * Width);
+    }
+
+    public Color[] GetPixels()
+    {
+        var colors = new Color[pixels.Length];
+        for (var y = 0; y < Height; y++)
+        {
+            var row = Row(y);
+            for (var x = 0; x < Width; x++)
+                colors[x + y * Width] = row[x].ToColor();
+        }
+
+        return colors;
+    }
+
+    /// <summary>Writes a run of pixels, or all of them, from the one at index x + y * <see cref="Width"/> on.</summary>
+    public void SetPixels(ReadOnlySpan<Color> colors, int start = 0)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(start + colors.Length, pixels.Length);
+        for (var (y, x) = Math.DivRem(start, Width); !colors.IsEmpty; (y, x) = (y + 1, 0))
+        {
+            var run = Row(y).Slice(x, Math.Min(Width - x, colors.Length));
+            var changed = false;
+            for (var i = 0; i < run.Length; i++)
+            {
+                var pixel = Pixel.Of(colors[i]);
+                changed |= run[i] != pixel;
+                run[i] = pixel;
+            }
+
+            if (changed)
+                (firstChangedRow, lastChangedRow) = (Math.Min(firstChangedRow, y), Math.Max(lastChangedRow, y));
+            colors = colors[run.Length..];
+        }
+    }
+
+    public void Fill(Color color)
+    {
+        Array.Fill(pixels, Pixel.Of(color));
+        (firstChangedRow, lastChangedRow) = (0, Height - 1);
+    }
+
+    public byte[] EncodePng()
+    {
+        using var pixmap = new SKPixmap(Layout, Address);
+        using var png = pixmap.Encode(SKPngEncoderOptions.Default) ?? throw new InvalidOperationException("The picture cannot be encoded");
+        GC.KeepAlive(pixels);
+        return png.ToArray();
+    }
+
+    /// <summary>Frees the copy that is kept for drawing.</summary>
+    public void Dispose()
+    {
+        image?.Dispose();
+        shown?.Dispose();
+        (image, shown, firstChangedRow, lastChangedRow) = (null, null, 0, Height - 1);
+    }
+
+    private Span<Pixel> Row(int y) => pixels.AsSpan((Height - 1 - y) * Width, Width);
+
+    private SKImage UpToDateImage()
+    {
+        if (image is not null && firstChangedRow > lastChangedRow)
+            return image;
+
+        // With its last snapshot gone, the surface is changed in place instead of being copied.
+        image?.Dispose();
+        shown ??= SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var source = SKImage.FromPixels(Layout, Address, Layout.RowBytes);
+        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
+        var rows = new SKRect(0, Height - 1 - lastChangedRow, Width, Height - firstChangedRow);
+        shown.Canvas.DrawImage(source, rows, rows, default(SKSamplingOptions), replace);
+        (firstChangedRow, lastChangedRow) = (Height, -1);
+        return image = shown.Snapshot();
+    }
+
+    private readonly record struct Pixel(byte R, byte G, byte B, byte A)
+    {
+        public static Pixel Of(Color color)
+        {
+            var bytes = Vector4.ClampNative(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            return new Pixel((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+        }
+
+        public Color ToColor() => Color.FromBytes(R, G, B, A);
+    }
+
+    private sealed class TextureSprite(Texture texture) : Sprite
+    {
+        public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(texture.Width, texture.Height) / PixelsPerUnit);
+
+        internal override SKImage RasterFor(Painter painter, Vector2 size) => texture.UpToDateImage();
+
+        protected override void Paint(Painter painter) => painter.DrawImage(texture.UpToDateImage(), Bounds, Color.White);
+    }
+}
