@@ -13,7 +13,7 @@ public sealed class Theme
         new(Environment.Winter, "winter", sky: 0xCFE2F6, bars: 0x4672A8, material: 0xB5E0F7, ["snowman", "fir", "sledge"]),
         new(Environment.FourthJuly, "fireworks", sky: 0xC9D0F4, bars: 0x3F4C9E, material: 0x4D8DF7, ["balloons", "parasol", "cart"]),
         new(Environment.LNY2021, "lantern", sky: 0xF6DAE2, bars: 0x76345C, material: 0xB7D36B, ["lantern-post", "blossom", "bamboo"]),
-        new(Environment.Halloween2021, "halloween", sky: 0xD5C8EC, bars: 0x4B3C7E, material: 0xA08CA8, ["gravestone", "ghost", "scarecrow"]),
+        new(Environment.Halloween2021, "halloween", sky: 0xD5C8EC, bars: 0x4B3C7E, material: 0xA08CA8, ["grave", "ghost", "scarecrow"]),
     ];
 
     private Theme(Environment environment, string name, int sky, int bars, int material, string[] props)

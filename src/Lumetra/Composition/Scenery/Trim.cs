@@ -7,7 +7,7 @@ internal sealed class Trim(Contour contour, Sprite tile, float scale)
     private const float LongestOverhang = 0.5f;
     private const float Pixel = 1 / Sprite.PixelsPerUnit;
 
-    /// <summary>Every trim tile is this deep at its two ends.</summary>
+    /// <summary>Every trim.svg has the surface along its top, and is this deep at its two ends.</summary>
     private const float DepthAtSeam = 24 * Pixel;
 
     /// <summary>Paints over the soil, and somewhat beyond it: the painter must be clipped to the terrain.</summary>
@@ -59,6 +59,7 @@ internal sealed class Trim(Contour contour, Sprite tile, float scale)
             painter.Fill(Shape.Box(band), tile);
     }
 
+    /// <summary>Starts a little above the corner, to meet the outline where that is rounded.</summary>
     private void Close(Painter painter, Vector2 corner) =>
-        painter.Stroke(Shape.Line(corner, corner - new Vector2(0, DepthAtSeam * scale)), Outline.Ink, 4 * Pixel * scale);
+        Outline.Draw(painter, Shape.Line(corner + new Vector2(0, Outline.Width), corner - new Vector2(0, DepthAtSeam * scale)));
 }
