@@ -5,10 +5,8 @@ internal static class Outline
 {
     public const float Width = 5 / Sprite.PixelsPerUnit;
 
-    public static Color Ink => Color.Hex(0x2B2A4A);
-
     /// <summary>The middle of the line around a box.</summary>
     public static Shape Within(Rect box, float cornerRadius) => Shape.Box(box.Grown(-Width / 2), cornerRadius);
 
-    public static void Draw(Painter painter, Shape shape) => painter.Stroke(shape, Ink, Width);
+    public static void Draw(Painter painter, Shape shape) => painter.Stroke(shape, Palette.Ink, Width);
 }

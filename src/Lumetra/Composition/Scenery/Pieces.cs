@@ -13,7 +13,7 @@ public static class Pieces
     public static Sprite Spikes(Theme theme, float length) => Sprite.Painted(new Rect(-length / 2, 0, length, SpikeHeight), painter =>
     {
         FillRow(painter, new Rect(-length / 2, 0, length, SpikeHeight), theme.Art("spikes"));
-        painter.Fill(new Rect(-length / 2, 0, length, 2 * Pixel), Outline.Ink);
+        painter.Fill(new Rect(-length / 2, 0, length, 2 * Pixel), Palette.Ink);
     });
 
     /// <summary>Deadly liquid, whose waves reach the top of the box. Its sides are bare, since it lies in a pit.</summary>
@@ -21,7 +21,7 @@ public static class Pieces
     {
         var waves = theme.Art("pool");
         var surface = box with { Y = box.Top - waves.Bounds.Height, Height = waves.Bounds.Height };
-        painter.Fill(surface with { Y = box.Bottom - surface.Height, Height = box.Height + 4 * Pixel }, Color.Hex(0xFF6B5B));
+        painter.Fill(surface with { Y = box.Bottom - surface.Height, Height = box.Height + 4 * Pixel }, Palette.Coral);
         FillRow(painter, surface, waves);
     });
 
@@ -39,7 +39,7 @@ public static class Pieces
             for (var i = 0; i < boards; i++, board = board with { Y = board.Top })
             {
                 FillRow(painter, board, theme.Art("plank"));
-                painter.Fill(board with { Height = 3 * Pixel }, Outline.Ink);
+                painter.Fill(board with { Height = 3 * Pixel }, Palette.Ink);
             }
         }
 
@@ -57,7 +57,7 @@ public static class Pieces
     {
         var shape = Outline.Within(box, 2 * CornerRadius);
         painter.Fill(shape, Sprite.Load("level/hatch"));
-        painter.Stroke(shape, Color.Hex(0x9B6BDF) with { A = 0.7f }, 3 * Pixel);
+        painter.Stroke(shape, Palette.Plum with { A = 0.7f }, 3 * Pixel);
     });
 
     private static Sprite Reinked(Sprite art, Vector2 size, float cornerRadius) => Centred(size, (painter, box) =>

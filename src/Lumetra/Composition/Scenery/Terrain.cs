@@ -37,7 +37,7 @@ public static class Terrain
         painter.Fill(shape, theme.Art("soil"));
         using (painter.ClippedTo(shape))
         {
-            painter.Stroke(shape, Outline.Ink with { A = 0.1f }, 2 * RimWidth);
+            painter.Stroke(shape, Palette.Ink with { A = 0.1f }, 2 * RimWidth);
             new Trim(inked, theme.Art("trim"), Math.Clamp(contour.Thickness / ThicknessForFullTrim, SmallestTrim, 1)).Paint(painter);
         }
 
