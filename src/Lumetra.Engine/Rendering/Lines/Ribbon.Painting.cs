@@ -13,6 +13,8 @@ public abstract partial class Ribbon
     [SharedBetweenLaunches]
     private static readonly SKPaint layer = new();
 
+    private SKPathEffect? dashes;
+
     private bool HasOneWidth => StartWidth == EndWidth && WidthCurve is null;
 
     private bool HasOneColor => !colors.AsSpan().ContainsAnyExcept(colors[0]);
@@ -29,7 +31,9 @@ public abstract partial class Ribbon
     private void PaintInOneStroke(Painter painter, Color color, float width)
     {
         (pen.BlendMode, pen.IsStroke, pen.StrokeWidth, pen.Color) = (SKBlendMode.SrcOver, true, width, painter.Faded(color));
+        pen.PathEffect = Gap > 0 ? dashes ??= SKPathEffect.CreateDash([Dash, Gap], 0) : null;
         painter.Canvas.DrawPath(CentreLine, pen);
+        pen.PathEffect = null;
     }
 
     /// <summary>Pieces overlap at their round ends. Where that would show, they replace each other in a layer of their own.</summary>
@@ -37,14 +41,14 @@ public abstract partial class Ribbon
     {
         var texture = isOutline ? null : Texture;
         var even = HasOneWidth && (isOutline || HasOneColor);
-        if (even && texture is null && Gap == 0)
+        if (even && texture is null)
         {
             PaintInOneStroke(painter, isOutline ? OutlineColor : Color, Width + (isOutline ? 2 * OutlineWidth : 0));
             return;
         }
 
         var seeThrough = isOutline ? OutlineColor.A < 1 : texture is not null || Array.Exists(colors, static color => color.A < 1);
-        var layered = (seeThrough || painter.Opacity < 1) && Gap == 0;
+        var layered = seeThrough || painter.Opacity < 1;
         var depth = layered ? BeginLayer(painter) : painter.Canvas.Save();
         pen.BlendMode = layered ? SKBlendMode.Src : SKBlendMode.SrcOver;
 

@@ -7,7 +7,7 @@ public abstract partial class Ribbon
 {
     private const int FramesToSettle = 4;
     private const int LongestPictureSide = 4096;
-    private const float MarginInPixels = 2;
+    private const float MarginInPixels = 1.5f;
 
     [SharedBetweenLaunches]
     private static readonly SKPaint copier = new();
@@ -17,7 +17,7 @@ public abstract partial class Ribbon
     private float zoom;
     private int unchangedFrames;
 
-    private SKPath CentreLine => centreLine ??= Trace(shortestStep: 0);
+    private SKPath CentreLine => centreLine ??= Trace(points);
 
     protected internal override void Draw(Painter painter)
     {
@@ -38,8 +38,10 @@ public abstract partial class Ribbon
             return;
         }
 
-        picture ??= TakePicture();
-        (copier.Shader, copier.Color) = (picture.Pixels, painter.Faded(Color.White));
+        // One plain stroke fills faster than any picture copies.
+        var isPlain = HasOneWidth && HasOneColor && Texture is null && OutlineWidth == 0 && Gap == 0;
+        picture ??= isPlain ? new Picture(null, Band(Width, tolerance: 0.2f / zoom)) : TakePicture();
+        (copier.Shader, copier.IsAntialias, copier.Color) = (picture.Pixels, isPlain, painter.Faded(isPlain ? Color : Color.White));
         painter.Canvas.DrawPath(picture.Cover, copier);
         copier.Shader = null;
     }
@@ -56,30 +58,23 @@ public abstract partial class Ribbon
         using var image = surface.Snapshot();
 
         // Most of the picture is empty, so only a rough band along the line is copied.
-        var slack = 2 * MarginInPixels / zoom;
-        using var rough = Trace(shortestStep: slack);
-        using var band = new SKPaint
-        {
-            IsStroke = true,
-            StrokeWidth = Width + 2 * (OutlineWidth + slack),
-            StrokeCap = SKStrokeCap.Square,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
         var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, toPixels.ToSkia().Invert());
-        return new Picture(pixels, band.GetFillPath(rough, zoom));
+        return new Picture(pixels, Band(Width + 2 * (OutlineWidth + MarginInPixels / zoom), tolerance: 0.6f / zoom));
     }
 
-    private SKPath Trace(float shortestStep)
+    private SKPath Band(float width, float tolerance)
+    {
+        using var path = Trace(Outline.Simplify(points, tolerance));
+        (pen.IsStroke, pen.StrokeWidth) = (true, width);
+        return pen.GetFillPath(path, zoom);
+    }
+
+    private SKPath Trace(List<Vector2> through)
     {
         using var builder = new SKPathBuilder();
-        var last = points[0];
-        builder.MoveTo(last.ToSkia());
-        for (var i = 1; i < points.Count; i++)
-        {
-            if (i == points.Count - 1 || Vector2.Distance(last, points[i]) >= shortestStep)
-                builder.LineTo((last = points[i]).ToSkia());
-        }
-
+        builder.MoveTo(through[0].ToSkia());
+        for (var i = 1; i < through.Count; i++)
+            builder.LineTo(through[i].ToSkia());
         if (Loop)
             builder.Close();
         return builder.Detach();
@@ -87,10 +82,10 @@ public abstract partial class Ribbon
 
     private void DropPicture()
     {
-        picture?.Pixels.Dispose();
+        picture?.Pixels?.Dispose();
         picture?.Cover.Dispose();
         (picture, unchangedFrames) = (null, 0);
     }
 
-    private sealed record Picture(SKShader Pixels, SKPath Cover);
+    private sealed record Picture(SKShader? Pixels, SKPath Cover);
 }

@@ -65,10 +65,10 @@ public abstract partial class Ribbon : Renderer
     public Color OutlineColor { get; set => Restyle(ref field, value); } = Color.Black;
 
     /// <summary>The length of each dash between its round ends; 0 makes dots. It counts only with a <see cref="Gap"/>.</summary>
-    public float Dash { get; set => Restyle(ref field, value); }
+    public float Dash { get; set => Redash(ref field, value); }
 
     /// <summary>From the end of one dash to the start of the next, the round ends not counted; 0 for an unbroken line.</summary>
-    public float Gap { get; set => Restyle(ref field, value); }
+    public float Gap { get; set => Redash(ref field, value); }
 
     /// <summary>Lies along the line with its left edge at the first point, as tall as the line is wide, and takes on the colours.</summary>
     public Sprite? Texture { get; set => Restyle(ref field, value); }
@@ -102,6 +102,12 @@ public abstract partial class Ribbon : Renderer
         centreLine?.Dispose();
         (centreLine, extent) = (null, null);
         DropPicture();
+    }
+
+    private void Redash(ref float setting, float value)
+    {
+        dashes = null;
+        Restyle(ref setting, value);
     }
 
     private void Restyle<T>(ref T setting, T value)
