@@ -1,0 +1,23 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class PNL_EOR : Component
+{
+    public static PNL_EOR Inst { get; private set; } = null!;
+
+    public bool Active { get; private set; }
+
+    public int RoundEarnedStars { get; private set; }
+
+    public int CoinsEarned { get; private set; }
+
+    public void PrepareEor(int stars, int coins, bool reset) => (Active, RoundEarnedStars, CoinsEarned) = (true, stars, coins);
+
+    public void BtnBack()
+    {
+        Active = false;
+        Game.Inst.LeaveRound();
+    }
+
+    protected override void OnCreate() => Inst = this;
+}

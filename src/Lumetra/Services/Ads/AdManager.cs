@@ -1,0 +1,7 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class AdManager : Component
+{
+    public static void CheckForInterstitial() { }
+}
