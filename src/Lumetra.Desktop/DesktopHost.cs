@@ -25,7 +25,9 @@ public sealed class DesktopHost : IDisposable
     {
         if (speakers is not null)
             Task.Run(Sound.Prepare);
-        Runtime.Launch(new Device { DataDirectory = data.Location, Locale = UserLocale(), Audio = speakers }, buildScene);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
+        var device = new Device { DataDirectory = data.Location, Locale = UserLocale(), Audio = speakers, Browser = OpenInBrowser };
+        Runtime.Launch(device, buildScene);
         ShowFrame(1f / Runtime.TargetFrameRate);
         Log.Info($"Started, drawing on {window.Renderer}");
 
@@ -67,6 +69,12 @@ public sealed class DesktopHost : IDisposable
         if (entry.Level != LogLevel.Info)
             Console.Error.WriteLine(entry);
     };
+
+    private static void OpenInBrowser(Uri page)
+    {
+        if (!SDL_OpenURL(page.AbsoluteUri))
+            Log.Warning($"No browser could be opened: {SDL_GetError()}");
+    }
 
     private static unsafe string UserLocale()
     {

@@ -21,5 +21,8 @@ public sealed partial class Device
 
     public string SystemDescription { get; init; } = System.Runtime.InteropServices.RuntimeInformation.OSDescription;
 
+    /// <summary>Shows a web page; see <see cref="Links"/>.</summary>
+    public Action<Uri> Browser { get; set; } = static _ => { };
+
     public string DataPath(string relativePath) => Path.Combine(DataDirectory, relativePath);
 }

@@ -6,6 +6,7 @@ public abstract partial class Component : ScenePart
     private SceneObject? owner;
     private bool created;
     private bool started;
+    private bool removed;
 
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"This {GetType().Name} has not been added to an object");
 
@@ -25,7 +26,7 @@ public abstract partial class Component : ScenePart
     /// <summary>Whether the component is switched on and its object is active.</summary>
     public bool IsLive { get; private set; }
 
-    public bool IsDestroyed => owner is { IsDestroyed: true };
+    public bool IsDestroyed => removed || owner is { IsDestroyed: true };
 
     /// <summary>The component's place in the scene's list of live components.</summary>
     internal int Slot { get; set; }
@@ -34,6 +35,19 @@ public abstract partial class Component : ScenePart
     public Routine Start(IEnumerable<Wait> steps) => Routine.Start(this, steps);
 
     public void StopAllRoutines() => Routine.StopAll(this);
+
+    /// <summary>Destroys this component alone, at once. Its object stays.</summary>
+    public void Remove()
+    {
+        if (IsDestroyed)
+            return;
+
+        Enabled = false;
+        StopAllRoutines();
+        Destroy();
+        removed = true;
+        Owner.Detach(this);
+    }
 
     public override string ToString() => $"{owner?.Name} ({GetType().Name})";
 

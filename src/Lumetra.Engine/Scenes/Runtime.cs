@@ -104,7 +104,7 @@ public static class Runtime
             return;
 
         reloadRequested = false;
-        Scene.Clear();
+        Scene.Clear(forReload: true);
         buildScene?.Invoke();
     }
 }

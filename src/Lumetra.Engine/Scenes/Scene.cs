@@ -51,10 +51,10 @@ public static class Scene
             live[i]!.Slot = i;
     }
 
-    internal static void Clear()
+    internal static void Clear(bool forReload = false)
     {
-        while (Root.Children.Count > 0)
-            Root.Children[^1].DestroyNow();
+        while (Root.Children.LastOrDefault(top => !(forReload && top.SurvivesReload)) is { } next)
+            next.DestroyNow();
         EndFrame();
     }
 }

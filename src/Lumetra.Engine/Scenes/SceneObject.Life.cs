@@ -18,12 +18,17 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Keeps one of the scene's top objects through <see cref="Runtime.ReloadScene"/>.</summary>
+    public bool SurvivesReload { get; set; }
+
     public void SetActive(bool active) => ActiveSelf = active;
 
     /// <summary>Takes the object and its descendants out of the scene for good, at the end of this frame.</summary>
     public void Destroy() => Scene.DestroyLater(this);
 
     internal static SceneObject NewRoot() => new("Scene") { IsActive = true };
+
+    internal void Detach(Component component) => components.Remove(component);
 
     internal void DestroyNow()
     {

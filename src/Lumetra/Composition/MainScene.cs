@@ -1,3 +1,5 @@
+using Corvane.Diagnostics;
+
 namespace Lumetra.Composition;
 
 /// <summary>The game's one scene. Things are created in the order in which they stand here.</summary>
@@ -5,10 +7,13 @@ public static class MainScene
 {
     public static void Build()
     {
+        CrashReporter.Install();
         SaveAssets.Register();
         Scene.Add(new SceneObject("Lumetra")
         {
             new SceneObject("Camera") { new Camera() },
+            LocalisationSetup.Build(),
+            AnalyticsSetup.Build(),
         });
     }
 }

@@ -1,0 +1,8 @@
+namespace Corvane.GeneralAnalytics;
+
+/// <summary>The kind of currency that a store takes.</summary>
+public enum StoreKind
+{
+    Soft,
+    Premium,
+}
