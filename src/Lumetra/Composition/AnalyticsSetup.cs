@@ -23,7 +23,11 @@ public static class AnalyticsSetup
     private static IEnumerable<AnalyticsBase> Sinks()
     {
         yield return new GameAnalytics(new GameAnalyticsJournal()) { currencyKey = "Currency" };
-        yield return new FirebaseAnalytics(new FirebaseJournal()) { sendEventDataAsParameters = EventsWithData, maximumEventParameters = 25 };
+        yield return new FirebaseAnalytics(new FirebaseJournal())
+        {
+            sendEventDataAsParameters = EventsWithData,
+            maximumEventParameters = 25,
+        };
         yield return new EngineAnalytics(new EngineJournal());
         yield return new FacebookAnalytics(new FacebookJournal()) { ActiveEvents = AnalyticEventTypes.CustomEvents };
 

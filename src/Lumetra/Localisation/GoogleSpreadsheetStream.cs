@@ -39,7 +39,10 @@ public sealed class GoogleSpreadsheetStream
         string documentID, Component? owningScript, ResultCallback? callback, string sheetID = "")
     {
         if (owningScript is null or { IsDestroyed: true })
-            throw new ArgumentException("FetchSpreadsheet Invoked. However, you CANNOT have the owningScript be NULL. This is a critical item");
+        {
+            throw new ArgumentException(
+                "FetchSpreadsheet Invoked. However, you CANNOT have the owningScript be NULL. This is a critical item");
+        }
 
         var stream = new GoogleSpreadsheetStream(documentID, sheetID, callback);
         owningScript.Start(stream.Poll());

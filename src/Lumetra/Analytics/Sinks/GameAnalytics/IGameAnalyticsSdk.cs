@@ -28,11 +28,3 @@ public interface IGameAnalyticsSdk
 
     void NewAdEvent(GAAdAction adAction, GAAdType adType, string? adSdkName, string? adPlacement);
 }
-
-public enum GAProgressionStatus { Undefined, Start, Complete, Fail }
-
-public enum GAResourceFlowType { Undefined, Source, Sink }
-
-public enum GAAdAction { Undefined, Clicked, Show, FailedShow, RewardReceived, Request, Loaded }
-
-public enum GAAdType { Undefined, Video, RewardedVideo, Playable, Interstitial, OfferWall, Banner }
