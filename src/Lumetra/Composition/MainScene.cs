@@ -11,6 +11,7 @@ public static class MainScene
         SaveAssets.Register();
         Scene.Add(new SceneObject("Lumetra")
         {
+            new SceneObject("Pool") { new Pooling() },
             new SceneObject("Camera") { new Camera() },
             LocalisationSetup.Build(),
             AnalyticsSetup.Build(),

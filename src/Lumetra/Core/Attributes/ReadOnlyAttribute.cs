@@ -1,0 +1,5 @@
+namespace Corvane;
+
+/// <summary>Tells an editor to show a field without letting it be changed.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class ReadOnlyAttribute : Attribute;
