@@ -7,7 +7,7 @@ namespace Lumetra.Engine;
 public sealed class TargetJoint : Component
 {
     private const int MaxSlides = 3;
-    private const float LeastProgress = 0.00001f;
+    private const float LeastProgress = 0.001f;
 
     private readonly List<RayHit> hits = [];
 
