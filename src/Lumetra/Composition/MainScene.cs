@@ -15,6 +15,7 @@ public static class MainScene
             new SceneObject("Camera") { new Camera() },
             LocalisationSetup.Build(),
             AnalyticsSetup.Build(),
+            DrawingDesk.Build(),
         });
     }
 }

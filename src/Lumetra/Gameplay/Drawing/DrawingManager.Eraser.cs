@@ -27,7 +27,7 @@ public sealed partial class DrawingManager
 
     public void SpawnEraserTrail()
     {
-        currentEraserTrail = Pooling.Spawn(eraserTrailPrefab, Owner, Pointer.WorldPosition)!;
+        currentEraserTrail = Pooling.Spawn(eraserTrailPrefab, Owner, Pointer.WorldPosition);
         var trail = currentEraserTrail.Owner.Get<TrailRenderer>();
         (trail.StartWidth, trail.EndWidth) = (2 * eraseRadius, 0);
         Sound.Play("Line_Erase_Start");

@@ -51,7 +51,7 @@ public sealed partial class DrawingManager
         var template = ActivePencil?.linePrefab ?? defaultLinePrefab ?? throw new InvalidOperationException(
             $"Unable to identify a DrawnLine prefab to be displayed. Preview mode = {InPreviewMode}");
 
-        var started = Pooling.Spawn(template, parent, PenPosition)!;
+        var started = Pooling.Spawn(template, parent, PenPosition);
         if (initVerts)
         {
             (line, trimmedVerts) = (started, 0);

@@ -25,7 +25,7 @@ public sealed partial class DrawingManager
     public void SpawnPencil(Pencil template)
     {
         Discard(PencilInstance);
-        PencilInstance = Pooling.Spawn(template, mousePointer)!;
+        PencilInstance = Pooling.Spawn(template, mousePointer);
         PencilInstance.SetUi(false);
         PencilInstance.Disable();
     }

@@ -39,13 +39,13 @@ public sealed partial class DrawnLine
         if (respawnDecals && decalPrefab is not null)
             RemoveDecals();
         if (startDecalPrefab is not null)
-            PlaceAtEnd(startDecalInst ??= Pooling.Spawn(startDecalPrefab, Owner)!, verts[0], verts[1]);
+            PlaceAtEnd(startDecalInst ??= Pooling.Spawn(startDecalPrefab, Owner), verts[0], verts[1]);
         if (endDecalPrefab is not null)
-            PlaceAtEnd(endDecalInst ??= Pooling.Spawn(endDecalPrefab, Owner)!, verts[^1], verts[^2]);
+            PlaceAtEnd(endDecalInst ??= Pooling.Spawn(endDecalPrefab, Owner), verts[^1], verts[^2]);
 
         while (decalPrefab is not null && decalInterval > 0 && decalInsts.Count < Math.Min(verts.Count, MaxVerts) / decalInterval)
         {
-            decalInsts.Add(Pooling.Spawn(decalPrefab, Owner, Owner.ToWorld(verts[decalInsts.Count * decalInterval]))!);
+            decalInsts.Add(Pooling.Spawn(decalPrefab, Owner, Owner.ToWorld(verts[decalInsts.Count * decalInterval])));
             decalInsts[^1].Init();
         }
     }
@@ -92,7 +92,7 @@ public sealed partial class DrawnLine
 
         if (pingPongDecalInst is null)
         {
-            pingPongDecalInst = Pooling.Spawn(pingPongDecalPrefab, Owner)!;
+            pingPongDecalInst = Pooling.Spawn(pingPongDecalPrefab, Owner);
             (pingPongDecalPos, pingPongDecalMovingForward) = (Chance.Range(0, Length), Chance.Value < 0.5f);
             pingPongDecalInst.Init();
         }

@@ -106,7 +106,7 @@ public sealed partial class Pencil
 
     private void AnnouncePurchase(string purchaseType)
     {
-        var data = new Dictionary<string, object?> { ["Currency"] = "Goods", ["PurchaseType"] = purchaseType };
+        var data = new Dictionary<string, object> { ["Currency"] = "Goods", ["PurchaseType"] = purchaseType };
         Analytics.Instance.ItemAcquired(AcquisitionKind.Soft, "Store", 1, nameId.ToString(), Game.TotalCoins, "Pencil", null, null, data);
         Sound.Play("UI_Buy_Pencil");
     }

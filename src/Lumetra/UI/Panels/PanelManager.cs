@@ -1,0 +1,11 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class PanelManager : Component
+{
+    public static PanelManager Instance { get; private set; } = null!;
+
+    public void EnableScreen(PanelID id) { }
+
+    public void DisableScreen(PanelID id) { }
+}
