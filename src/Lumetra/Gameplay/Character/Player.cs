@@ -1,7 +1,99 @@
 namespace Lumetra;
 
-// PENDING
-public sealed class Player : Component
+/// <summary>The character of a level. Once the level starts it walks on, whatever lies ahead.</summary>
+public sealed partial class Player : PooledObject
 {
+    private const int MaxContacts = 30;
 
+    // From a standstill, the character is up to speed within this time.
+    private const float RunUpTime = 1f / 60;
+
+    public required SceneObject artContainer;
+    public required Body rb;
+    public required Collider collider;
+
+    /// <summary>Units a second.</summary>
+    public float speed;
+
+    /// <summary>The steepest slope that it walks up, in degrees.</summary>
+    public float maxIncline;
+
+    /// <summary>Seconds for which it keeps pushing against a steeper slope, which carries it over small steps.</summary>
+    public float tooSteepCooldown = 0.2f;
+
+    private readonly List<Contact> contacts = new(MaxContacts);
+    private float acceleration;
+    private float directionMultiplier = 1;
+    private float initScaleX;
+    private float lastNonSteepStep;
+
+    public CharacterArt? CurrentArt { get; private set; }
+
+    private static LevelSegment? Level => Game.Inst.CurrentLevelSegment;
+
+    /// <summary>Stands the character ready for a new attempt.</summary>
+    public void Restart(LevelSegment currentLevelSegmentPrefab)
+    {
+        StopAllRoutines();
+        (rb.Simulated, rb.FreezeX) = (false, false);
+        SetDirection(true);
+        SetCharacterArt(currentLevelSegmentPrefab);
+        Owner.SetActive(true);
+        CurrentArt?.Anim.Play("Idle");
+        rb.Velocity = Vector2.Zero;
+        ClearExcessBlood();
+    }
+
+    public void SetCharacterArt(LevelSegment currentLevel)
+    {
+        var template = currentLevel.CharacterArt;
+        if (CurrentArt?.Name == template.Name)
+            return;
+
+        if (CurrentArt is not null)
+            Pooling.Recycle(CurrentArt);
+        CurrentArt = Pooling.Spawn(template, artContainer, rotation: artContainer.Rotation, localScale: Vector2.One);
+    }
+
+    public void SetDirection(bool _movingForward)
+    {
+        directionMultiplier = _movingForward ? 1 : -1;
+        if (rb.Velocity.X > 0 != _movingForward)
+            rb.Velocity = rb.Velocity with { X = -rb.Velocity.X };
+        Owner.LocalScale = Owner.LocalScale with { X = initScaleX * directionMultiplier };
+    }
+
+    protected override void OnCreate()
+    {
+        acceleration = speed / RunUpTime;
+        initScaleX = Owner.LocalScale.X;
+        if (Level is not { staticLevel: true })
+            rb.Velocity = new Vector2(speed, 0);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!Game.LevelStarted || Game.Paused || Level is not { staticLevel: false })
+            return;
+
+        if (!IsOnSteepGround())
+            lastNonSteepStep = Time.Now;
+        else if (lastNonSteepStep + tooSteepCooldown < Time.Now)
+            return;
+
+        rb.Velocity = rb.Velocity with { X = Maths.MoveTowards(rb.Velocity.X, speed * directionMultiplier, acceleration * Time.PhysicsStep) };
+    }
+
+    private bool IsOnSteepGround()
+    {
+        collider.GetContacts(contacts);
+        var leastRise = float.CosPi(maxIncline / 180);
+        foreach (var contact in contacts)
+        {
+            if (contact.Normal.Y > 0 && contact.Normal.Y < leastRise)
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -1,0 +1,33 @@
+namespace Lumetra;
+
+/// <summary>A stain of the character's ink. It spreads on whatever it hit, and shows only there.</summary>
+public sealed class BloodSplat : PooledObject
+{
+    private const float FirstScale = 0.001f;
+
+    public required SpriteRenderer spriteRenderer;
+    public float minScale;
+    public float maxScale;
+    public float minSplatTime;
+    public float maxSplatTime;
+
+    private Routine? splatIe;
+
+    public void Init(SceneObject target)
+    {
+        spriteRenderer.Mask = target.Find<Renderer>() ?? target.AllBelow<Renderer>().FirstOrDefault(each => each.Owner.Find<BloodSplat>() is null);
+        if (spriteRenderer.Mask is { } host)
+            (spriteRenderer.SortingLayer, spriteRenderer.SortingOrder) = (host.SortingLayer, host.SortingOrder + 1);
+
+        var scale = Chance.Range(minScale, maxScale);
+        Owner.Scale = new Vector2(FirstScale);
+
+        // The driver runs the growth, because a death scene switches off the level and the splat with it.
+        splatIe?.Stop();
+        splatIe = Game.Inst.Start(QuessaUtils.TimerLoop(Chance.Range(minSplatTime, maxSplatTime), progress =>
+        {
+            if (!IsDestroyed)
+                Owner.Scale = new Vector2(Maths.Lerp(FirstScale, scale, progress));
+        }));
+    }
+}
