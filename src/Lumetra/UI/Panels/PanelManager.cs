@@ -8,4 +8,5 @@ public sealed class PanelManager : Component
     public void EnableScreen(PanelID id) { }
 
     public void DisableScreen(PanelID id) { }
+    public void DisableScreenInstant(PanelID id) { }
 }
