@@ -6,7 +6,7 @@ namespace Lumetra.Engine;
 /// A named place in the scene that carries components and children. A new one is inert, so it can be built at leisure;
 /// its components come to life once it is active under the <see cref="Scene"/>.
 /// </summary>
-public sealed partial class SceneObject(string name) : ScenePart, IEnumerable<SceneObject>
+public sealed partial class SceneObject(string name) : ScenePart, IEnumerable
 {
     public const string Untagged = "Untagged";
 
@@ -98,7 +98,6 @@ public sealed partial class SceneObject(string name) : ScenePart, IEnumerable<Sc
 
     public override string ToString() => Name;
 
-    IEnumerator<SceneObject> IEnumerable<SceneObject>.GetEnumerator() => children.GetEnumerator();
-
+    // Only here because collection initialisers ask for it.
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 }

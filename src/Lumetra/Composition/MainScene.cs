@@ -9,6 +9,7 @@ public static class MainScene
     {
         CrashReporter.Install();
         SaveAssets.Register();
+        Resources.Register(LevelCatalog.LoadTemplate);
         Scene.Add(new SceneObject("Lumetra")
         {
             new SceneObject("Pool") { new Pooling() },

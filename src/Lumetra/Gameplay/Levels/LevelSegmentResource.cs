@@ -1,4 +1,4 @@
 namespace Lumetra;
 
-// PENDING
+/// <summary>The resource path of a level's template. Saved challenge records are keyed by it.</summary>
 public readonly record struct LevelSegmentResource(string Path);

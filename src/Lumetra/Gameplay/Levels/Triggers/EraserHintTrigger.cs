@@ -1,0 +1,18 @@
+namespace Lumetra;
+
+/// <summary>Starts the eraser tutorial, and knows the path that its eraser sweeps.</summary>
+public sealed class EraserHintTrigger : PausingTrigger
+{
+    /// <summary>The ends of a straight sweep, used when there are no <see cref="hintVerts"/>.</summary>
+    public Vector2 hintOrigin;
+
+    /// <inheritdoc cref="hintOrigin"/>
+    public Vector2 hintTarget;
+
+    public Vector2[] hintVerts = [];
+
+    public Vector2 GetEraserPos(float t) =>
+        hintVerts.Length == 0 ? Maths.Lerp(hintOrigin, hintTarget, t) : Polyline.PointAt(hintVerts, Polyline.Length(hintVerts) * t);
+
+    protected override void ShowHint() => PNL_HUD.Inst.StartEraserFtue(this);
+}

@@ -1,0 +1,7 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class Rope : Component
+{
+    public bool Simulate { get; set; }
+}

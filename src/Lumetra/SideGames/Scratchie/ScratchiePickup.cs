@@ -1,0 +1,6 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class ScratchiePickup : Component
+{
+}
