@@ -1,0 +1,34 @@
+namespace Lumetra.Composition;
+
+// The solution in the file is also the level's hints: its lines are the hint lines, and each later step has a trigger.
+public sealed partial class LevelBuilder
+{
+    private static Vector2 TriggerSize => new(0.1f, 1);
+
+    private void AddHints()
+    {
+        Segment.pulseColor = Outline.Ink;
+        Segment.hintParent = Root.Attach(new SceneObject("--Hints--") { ActiveSelf = false });
+        foreach (var move in file.Solution)
+        {
+            var prompt = move.Prompt == LocIDs.None ? null : Markers.Prompt(move.Prompt);
+            if (move.Erases)
+            {
+                Root.Add(prompt);
+                prompt?.SetActive(false);
+                AddTrigger(move, new EraserHintTrigger { hintVerts = move.Path, hintPrompt = prompt });
+                continue;
+            }
+
+            Segment.hintParent.Add(Markers.HintLine(move.Path).With(prompt));
+            if (move.When is not null)
+                AddTrigger(move, new HintTrigger());
+        }
+    }
+
+    private void AddTrigger(Move move, PausingTrigger trigger)
+    {
+        trigger.delay = move.Delay;
+        Root.Add(new SceneObject("Hint trigger") { new BoxCollider { IsTrigger = true, Size = TriggerSize }, trigger }.At(move.When!.Value));
+    }
+}

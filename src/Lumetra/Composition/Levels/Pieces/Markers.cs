@@ -1,0 +1,49 @@
+namespace Lumetra.Composition;
+
+/// <summary>The signs that look and mean the same in every environment.</summary>
+public static class Markers
+{
+    public static SceneObject Goal(Vector2 foot)
+    {
+        var cloth = new SceneObject("Cloth").At(0.01f, 0.8f)
+            .With(new SpriteRenderer(Sprite.Load("level/flag-cloth")) { Pivot = new Vector2(0, 0.5f), SortingOrder = Depth.Hazards });
+        return new SceneObject("Goal").At(foot).With(
+            cloth,
+            new SpriteRenderer(Sprite.Load("level/flag-pole")) { Pivot = new Vector2(0.5f, 0), SortingOrder = Depth.Objects },
+            new BoxCollider { IsTrigger = true, Size = new Vector2(0.1f, 1.2f), Offset = new Vector2(0.1f, 0.6f) },
+            new GoalArea());
+    }
+
+    public static SceneObject Anchor(Fields piece, LevelBuilder level) =>
+        new SceneObject("Anchor") { Tag = "Anchor" }.At(piece.Point("at")).With(
+            new SpriteRenderer(Sprite.Load("level/anchor")) { SortingOrder = Depth.Anchors },
+            new CircleCollider { IsTrigger = true, Radius = 0.2f });
+
+    public static SceneObject NoDrawing(Fields piece, LevelBuilder level)
+    {
+        var box = piece.Box("box");
+        var hatching = new SpriteRenderer(Pieces.NoDrawing(box.Size)) { SortingOrder = Depth.Markings };
+        return new SceneObject("No drawing").At(box.Center)
+            .With(hatching, new BoxCollider { IsTrigger = true, Size = box.Size }, new Undrawable { sprite = hatching });
+    }
+
+    /// <summary>The pin on which something turns.</summary>
+    public static SceneObject Rivet() => new("Rivet")
+    {
+        new SpriteRenderer(Sprite.Painted(Rect.Around(Vector2.Zero, new Vector2(0.2f)), painter =>
+        {
+            painter.FillCircle(Vector2.Zero, 0.09f, Outline.Ink);
+            painter.FillCircle(Vector2.Zero, 0.05f, Color.White);
+        })) { SortingOrder = Depth.Objects + 1 },
+    };
+
+    public static SceneObject HintLine(Vector2[] path)
+    {
+        var line = new LineRenderer { Width = 0.07f, Dash = 0.06f, Gap = 0.14f, SortingOrder = Depth.Hints };
+        line.SetPoints(path);
+        return new SceneObject("Hint") { line };
+    }
+
+    /// <summary>A few words of teaching, across the sky.</summary>
+    public static SceneObject Prompt(LocIDs text) => new("Prompt");
+}

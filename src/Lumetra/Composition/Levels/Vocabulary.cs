@@ -1,0 +1,21 @@
+namespace Lumetra.Composition;
+
+/// <summary>Every kind of piece that a level file can use.</summary>
+public static class Vocabulary
+{
+    public static IReadOnlyDictionary<string, Func<Fields, LevelBuilder, SceneObject>> Kinds { get; } =
+        new Dictionary<string, Func<Fields, LevelBuilder, SceneObject>>
+        {
+            ["ground"] = Landscape.Ground,
+            ["spikes"] = Landscape.Spikes,
+            ["pool"] = Landscape.Pool,
+            ["prop"] = Landscape.Prop,
+            ["anchor"] = Markers.Anchor,
+            ["noDrawing"] = Markers.NoDrawing,
+            ["plank"] = Solids.Plank,
+            ["crate"] = Solids.Crate,
+            ["crusher"] = Solids.Crusher,
+            ["ball"] = Solids.Ball,
+            ["boulder"] = Solids.Boulder,
+        };
+}
