@@ -16,6 +16,9 @@ public class HeadlessHost : IDisposable
         Boot();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public LaunchOptions Options { get; }
 
     public ManualClock Clock { get; }
@@ -45,6 +48,7 @@ public class HeadlessHost : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Runtime.RunFrame(FrameTime, Canvas);
             FailOnErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -1,0 +1,117 @@
+using Lumetra.Composition;
+
+namespace Lumetra.Workshop;
+
+/// <summary>One try at the level on screen, from the moment it appears to the win or the death.</summary>
+public sealed class Attempt
+{
+    private const float Patience = 40;
+
+    // A line takes this long to become solid after it is released.
+    private const int SettlingFrames = 5;
+
+    private readonly Robot robot;
+    private readonly float appearedAt;
+    private readonly int earlierDeaths;
+    private readonly List<float> cues = [];
+
+    /// <summary>Waits until the level has appeared and can be drawn on.</summary>
+    public Attempt(Robot robot)
+    {
+        this.robot = robot;
+        robot.WaitUntil(() => Game.PlayerInstance is not null && !Game.LevelStarted && !Robot.HasWon);
+        (appearedAt, earlierDeaths) = (Time.Now, Game.levelDeaths);
+        robot.WaitUntil(() => DrawingManager.Inst.Enabled);
+        Level = LevelFile.Read(Game.Inst.CurrentLevelData!.levelData.Path);
+    }
+
+    public LevelFile Level { get; }
+
+    /// <summary>Seconds of play so far, without the time for which it was frozen.</summary>
+    public float Seconds { get; private set; }
+
+    /// <summary>The second of play at which each step of the solution was made.</summary>
+    public IReadOnlyList<float> Cues => cues;
+
+    public bool Won { get; private set; }
+
+    public bool Died { get; private set; }
+
+    public int Stars { get; private set; }
+
+    private bool IsOver => Won || Died;
+
+    /// <summary>Asks for the hint, and traces each step as it comes up.</summary>
+    public Attempt FollowHints()
+    {
+        if (!Game.Inst.CurrentLevelSegment!.HintEnabled)
+            robot.Press("Hint");
+        return Perform(Hand.Steady, (index, _) => index == 0 || Game.Paused);
+    }
+
+    /// <summary>Makes the solution's strokes unaided, each timed to land at its cue in an attempt that followed the hints.</summary>
+    public Attempt PlayByHand(Hand hand, IReadOnlyList<float> timing) => Perform(hand, (index, lead) => index == 0
+        ? Game.Inst.CurrentLevelSegment!.HintEnabled || Time.Now - appearedAt >= Game.Inst.CurrentLevelSegment.hintPauseTime - lead
+        : Game.Paused || Seconds >= timing.ElementAtOrDefault(index) - lead);
+
+    public Attempt Draw(params Vector2[] path)
+    {
+        robot.Drag(path);
+        return this;
+    }
+
+    /// <summary>Watches until the character has won or died, or clearly never will.</summary>
+    public Attempt SeeItThrough()
+    {
+        Watching(() => robot.TryWaitUntil(() => IsOver, Patience));
+        return this;
+    }
+
+    /// <param name="isDue">Given a step's index and how long before its moment the stroke has to begin.</param>
+    private Attempt Perform(Hand hand, Func<int, float, bool> isDue)
+    {
+        Watching(() =>
+        {
+            foreach (var (index, move) in Level.Solution.Index())
+            {
+                var stroke = hand.Attempt(move.Path);
+                var lead = (move.Erases ? stroke.Seconds / 2 : stroke.Seconds + SettlingFrames * robot.FrameTime) - stroke.Lateness;
+                if (!Game.Inst.ShouldShowHint)
+                    TakeTool(move);
+                if (!robot.TryWaitUntil(() => IsOver || isDue(index, lead), Patience) || IsOver)
+                    return;
+
+                cues.Add(Seconds);
+                TakeTool(move);
+                robot.HoldAt(stroke.Points[0]);
+                robot.Follow(stroke.Points, stroke.SpeedAt);
+                robot.Release();
+                robot.TryWaitUntil(() => IsOver || (Game.LevelStarted && !Game.Paused), seconds: 2);
+            }
+        });
+        return this;
+    }
+
+    private void TakeTool(Move move)
+    {
+        if (!IsOver && DrawingManager.Inst.Erasing != move.Erases)
+            robot.Press(move.Erases ? "Erase" : "Draw");
+    }
+
+    private void Watching(Action play)
+    {
+        robot.Stepped += Watch;
+        play();
+        robot.Stepped -= Watch;
+    }
+
+    private void Watch()
+    {
+        if (IsOver)
+            return;
+        if (Game.LevelStarted && !Game.Paused)
+            Seconds += Time.Delta;
+        (Won, Died) = (Robot.HasWon, Game.levelDeaths > earlierDeaths);
+        Stars = Won ? Game.Inst.CurrentLevelSegment!.CurrentStarsAwarded : 0;
+    }
+}
