@@ -5,4 +5,5 @@ StaticState.Restore();
 
 return new RootCommand("Lumetra's own tools. Each exits with 0 only when what it checks holds.")
 {
+    new LevelsCommand(),
 }.Parse(args).Invoke();
