@@ -7,7 +7,7 @@ public sealed partial class LevelBuilder
 
     private void AddHints()
     {
-        Segment.pulseColor = Outline.Ink;
+        Segment.pulseColor = Palette.Ink;
         Segment.hintParent = Root.Attach(new SceneObject("--Hints--") { ActiveSelf = false });
         foreach (var move in file.Solution)
         {

@@ -6,8 +6,6 @@ public sealed partial class LevelBuilder(LevelFile file)
     /// <summary>How much more ink than the solution takes still earns three stars.</summary>
     private const float InkAllowance = 1.15f;
 
-    private const float CharacterRadius = 0.26f;
-
     public static Rect PlayArea => Rect.Around(Vector2.Zero, Camera.PlayArea);
 
     public Theme Theme { get; } = Theme.Of(file.Environment);
@@ -17,7 +15,7 @@ public sealed partial class LevelBuilder(LevelFile file)
     public LevelSegment Segment { get; } = new()
     {
         environment = file.Environment,
-        playerSpawnPos = file.Start.AddY(CharacterRadius + 0.01f),
+        playerSpawnPos = file.Start.AddY(CharacterTemplates.Radius + 0.01f),
         pctPlayersBeaten = file.PlayersBeaten,
         leadFor3Stars = InkAllowance * file.Solution.Where(move => !move.Erases).Sum(move => Polyline.Length(move.Path)),
         audioMusic = $"Music_{file.Environment}_Lp",

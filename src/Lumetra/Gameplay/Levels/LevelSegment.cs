@@ -97,7 +97,7 @@ public sealed partial class LevelSegment : Component
     {
         scratchiePickup?.Owner.SetActive(enable);
         if (enable)
-            Analytics.Instance.Custom("ScratchieSpawned", new Dictionary<string, object?> { ["Value"] = Game.Inst.OverallLevelIndex });
+            Analytics.Instance.Custom("ScratchieSpawned", new Dictionary<string, object> { ["Value"] = Game.Inst.OverallLevelIndex });
     }
 
     private T[] Collect<T>() => [.. Owner.AllBelow<T>(includeInactive: true)];

@@ -23,6 +23,8 @@ public sealed class PNL_HUD : Component
 
     public void ResetLeadDisplay() { }
 
+    public void StartEraserFtue(EraserHintTrigger trigger) { }
+
     public void ClearEraserFtue() => EraserFtueActive = false;
 
     public void Restart() => Game.Inst.LeaveRound();

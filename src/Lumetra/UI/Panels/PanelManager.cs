@@ -9,4 +9,6 @@ public sealed class PanelManager : Component
 
     public void DisableScreen(PanelID id) { }
     public void DisableScreenInstant(PanelID id) { }
+
+    public bool IsScreenEnabled(PanelID id) => false;
 }

@@ -45,6 +45,12 @@ public static class Landscape
     public static SceneObject Deadly(Fields piece, SceneObject killer, string tag = "Kill")
     {
         killer.Tag = tag;
+        if (piece.Has("deathScene"))
+        {
+            var name = piece.Choice("deathScene", DeathScenes.Names.ToDictionary(each => each));
+            killer.Add(new DeathSceneObject { deathCutscenePrefab = DeathScenes.Named(name) });
+        }
+
         return killer;
     }
 

@@ -9,6 +9,7 @@ public static class Markers
             .With(new SpriteRenderer(Sprite.Load("level/flag-cloth")) { Pivot = new Vector2(0, 0.5f), SortingOrder = Depth.Hazards });
         return new SceneObject("Goal").At(foot).With(
             cloth,
+            new Animator(new Clip("Wave").Looped().Turn(cloth, (0, -3), (0.7f, 4), (1.4f, -3))),
             new SpriteRenderer(Sprite.Load("level/flag-pole")) { Pivot = new Vector2(0.5f, 0), SortingOrder = Depth.Objects },
             new BoxCollider { IsTrigger = true, Size = new Vector2(0.1f, 1.2f), Offset = new Vector2(0.1f, 0.6f) },
             new GoalArea());
@@ -32,7 +33,7 @@ public static class Markers
     {
         new SpriteRenderer(Sprite.Painted(Rect.Around(Vector2.Zero, new Vector2(0.2f)), painter =>
         {
-            painter.FillCircle(Vector2.Zero, 0.09f, Outline.Ink);
+            painter.FillCircle(Vector2.Zero, 0.09f, Palette.Ink);
             painter.FillCircle(Vector2.Zero, 0.05f, Color.White);
         })) { SortingOrder = Depth.Objects + 1 },
     };
