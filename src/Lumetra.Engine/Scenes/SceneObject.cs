@@ -66,9 +66,6 @@ public sealed partial class SceneObject(string name) : ScenePart, IEnumerable
         return this;
     }
 
-    /// <summary>Adds one child, which would otherwise be taken for the list of its own children.</summary>
-    public SceneObject With(SceneObject? child) => With(parts: [child]);
-
     /// <summary>Adds a part and answers that part, for keeping hold of it.</summary>
     public T Attach<T>(T part)
         where T : ScenePart

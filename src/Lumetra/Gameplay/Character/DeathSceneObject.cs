@@ -13,6 +13,6 @@ public sealed class DeathSceneObject : Component
 
         Game.CurrentDeathScene = Pooling.Spawn(deathCutscenePrefab);
         Game.CurrentDeathScene.Trigger();
-        DeathCutscene.HushLevel();
+        LevelSounds.Hush();
     }
 }
