@@ -30,9 +30,9 @@ internal sealed partial class Bird
 
     // Five strides to the loop, so that the blink does not come with every step.
     private Clip Walk() => new Clip("Walk")
-        .Turn(FrontLeg, Swing(0, 2, 5, 42, -38))
-        .Turn(BackLeg, Swing(0, 2, 5, -42, 38))
-        .Move(Middle, Bob(0, 2, 10, -3, 2))
+        .Turn(FrontLeg, Swing(0, 2, 5, 42, -28))
+        .Turn(BackLeg, Swing(0, 2, 5, -32, 38))
+        .Move(Middle, Bob(0, 2, 10, -0.5f, 3))
         .Turn(Trunk, Swing(0, 2, 5, -7, 3))
         .Turn(Wing, Swing(0, 2, 5, 14, -22))
         .Turn(Tail, Swing(0, 2, 10, -10, 8))

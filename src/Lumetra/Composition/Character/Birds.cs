@@ -3,7 +3,7 @@ namespace Lumetra.Composition;
 /// <summary>The bird for screens: alive under a canvas, or as a still picture.</summary>
 public static class Birds
 {
-    private static readonly Rect stillArea = Rect.Around(new Vector2(0, 0.5f), new Vector2(1.1f));
+    private static readonly Rect stillArea = Rect.Around(new Vector2(0, 0.5f), new Vector2(1.16f));
 
     /// <summary>
     /// A bird so many canvas units tall without its hat, with its feet on the object's origin. The object's animator starts in

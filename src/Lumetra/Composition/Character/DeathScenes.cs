@@ -59,7 +59,7 @@ public static partial class DeathScenes
         stage.Prop("mishaps/spikes", 0, 22);
         return act
             .Move(bird.Feet,
-                (0, 0, 130), (0.22f, 0, 18, Ease.In), (0.45f, 0, 22), (0.6f, 80, 95, Ease.Linear), (0.72f, 10, 130, Ease.Linear),
+                (0, 0, 130), (0.22f, 0, 18, Ease.In), (0.45f, 0, 22), (0.6f, 80, 75, Ease.Linear), (0.72f, 10, 105, Ease.Linear),
                 (0.86f, -95, 70, Ease.Linear), (0.98f, -20, 60, Ease.Linear), (1.12f, 70, 110, Ease.Out), (1.35f, 88, 0, Ease.In))
             .Stretch(bird.Feet, (0.22f, 0.9f, 1.1f), (0.45f, 1.35f, 1.25f, Ease.Out), (1.3f, 0.55f, 0.5f), (1.42f, 0.85f, 0.3f, Ease.Overshoot))
             .Turn(bird.Middle, (0.45f, 0), (1.3f, 1080, Ease.Linear))
@@ -116,7 +116,7 @@ public static partial class DeathScenes
 
         // It surfaces the wrong way up, with only its legs showing.
         return act
-            .Move(bird.Feet, (0, 0, 120), (0.25f, 0, 114), (0.45f, 0, 2, Ease.In), (0.8f, 0, 2), (1.1f, 0, 18, Ease.Overshoot))
+            .Move(bird.Feet, (0, 0, 104), (0.25f, 0, 98), (0.45f, 0, 2, Ease.In), (0.8f, 0, 2), (1.1f, 0, 18, Ease.Overshoot))
             .Scale(bird.Feet, (0.35f, 1), (0.45f, 0.7f), (0.8f, 0.7f), (1.1f, 1.05f))
             .Turn(bird.Middle, (0.25f, 0), (0.5f, -180, Ease.In))
             .Show(bird.Hat, 0, 0.5f)

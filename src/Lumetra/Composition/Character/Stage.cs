@@ -10,6 +10,13 @@ internal sealed class Stage(SceneObject boards)
 
     public SceneObject Spot(float x = 0, float y = 0) => boards.Attach(Cutout.Joint(x, y));
 
+    public SceneObject SpotBehind(float x, float y)
+    {
+        var spot = Spot(x, y);
+        spot.SiblingIndex = 0;
+        return spot;
+    }
+
     public Bird Enter(Bird bird)
     {
         boards.Add(bird.Feet);

@@ -21,7 +21,7 @@ public static partial class WinActs
             .Scale(jet, [(0, 0), .. Swing(0.15f, 1.05f, 7, 1.2f, 0.8f), (1.2f, 0)])
             .Move(planet, (1.25f, 0, 0), (1.32f, 0, -7), (Length, 0, 0, Ease.Spring))
             .Looks(bird, (0, Eye.Up), (0.3f, Eye.Wide), (1.2f, Eye.Happy)).Squawk(bird, 1.2f).Flap(bird, 1.25f, Length)
-            .Scatter(stage.Spot(0, 110), "props/star", 1.2f, 9, 110, fan: 280);
+            .Scatter(stage.SpotBehind(0, 110), "props/star", 1.2f, 9, 110, fan: 280);
     }
 
     private static Clip Pirouette(Clip act, Stage stage)
@@ -35,8 +35,8 @@ public static partial class WinActs
             .Turn(bird.Trunk, (0, -18), (0.45f, -18), (0.65f, 0), (1.25f, 0), (1.45f, 14))
             .Turn(bird.BackLeg, (0, -85), (0.45f, -85), (0.65f, 12), (1.25f, 12), (1.45f, -60))
             .Looks(bird, (0, Eye.Shut), (0.6f, Eye.Open), (1.25f, Eye.Happy)).Squawk(bird, 1.3f).Flap(bird, 1.3f, Length)
-            .Scatter(stage.Spot(0, 90), "props/snowflake", 0.75f, 8, 90)
-            .Scatter(stage.Spot(0, 10), "props/snowflake", 1.25f, 9, 120, fan: 170);
+            .Scatter(stage.SpotBehind(0, 90), "props/snowflake", 0.75f, 8, 90)
+            .Scatter(stage.SpotBehind(0, 10), "props/snowflake", 1.25f, 9, 120, fan: 170);
     }
 
     private static Clip Rocket(Clip act, Stage stage)
@@ -83,7 +83,7 @@ public static partial class WinActs
             .Turn(bird.Hat, Swing(0, 1.5f, 6, 0, 12))
             .Scale(drum, [.. Swing(0.125f, 0.875f, 3, 1, 1.1f), (1.22f, 1), (1.27f, 1.15f), (Length, 1, Ease.Spring)])
             .Looks(bird, (0, Eye.Open), (0.75f, Eye.Happy)).Squawk(bird, 1.25f).Flap(bird, 1.25f, Length)
-            .Scatter(stage.Spot(0, 40), "props/star", 1.25f, 8, 80, fan: 240);
+            .Scatter(stage.SpotBehind(0, 40), "props/star", 1.25f, 8, 80, fan: 240);
     }
 
     private static Clip Broomstick(Clip act, Stage stage)

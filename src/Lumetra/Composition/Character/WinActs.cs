@@ -2,14 +2,14 @@ using static Lumetra.Composition.Gags;
 
 namespace Lumetra.Composition;
 
-/// <summary>The bird's act after a win, one to an environment. Each is centred on its origin and fills about 900 x 600 canvas units.</summary>
+/// <summary>The bird's act after a win, one to an environment. Each is centred on its origin and fills about 800 x 650 canvas units.</summary>
 public static partial class WinActs
 {
     /// <summary>Seconds from the start of any act to its last pose, which it holds.</summary>
     public const float Length = 1.7f;
 
-    private const float Magnification = 3;
-    private const float Floor = -230;
+    private const float Magnification = 2.7f;
+    private const float Floor = -235;
 
     internal static PooledObject Of(Environment environment) => Template.Of(() =>
     {
@@ -48,7 +48,7 @@ public static partial class WinActs
             .Stretch(bird.Feet, (0.1f, 1, 1), (0.28f, 1.12f, 0.82f), (0.38f, 1, 1), (1, 1, 1), (1.07f, 1.15f, 0.8f), (1.4f, 1, 1, Ease.Spring))
             .Turn(bird.Middle, (0.35f, 0), (0.95f, 360))
             .Looks(bird, (0, Eye.Open), (0.35f, Eye.Wide), (1, Eye.Happy)).Squawk(bird, 1.1f).Flap(bird, 1.1f, Length)
-            .Scatter(stage.Spot(76, 70), "props/star", 1.1f, 7, 85, fan: 220);
+            .Scatter(stage.SpotBehind(76, 70), "props/star", 1.1f, 7, 85, fan: 220);
     }
 
     private static Clip Sunflower(Clip act, Stage stage)
@@ -109,6 +109,6 @@ public static partial class WinActs
             .Turn(bird.Trunk, (0, 20), (0.7f, 20), (1, 0), (1.2f, 0), (1.35f, 14, Ease.Overshoot))
             .Looks(bird, (0, Eye.Shut), (0.7f, Eye.Wide), (1, Eye.Up), (1.2f, Eye.Happy)).Flap(bird, 1.2f, Length)
             .Scatter(stage.Spot(34, 40), "props/pebble", 0.7f, 5, 50, fan: 160)
-            .Scatter(stage.Spot(-4, 140), "props/star", 1.2f, 7, 55);
+            .Scatter(stage.SpotBehind(-4, 140), "props/star", 1.2f, 7, 55);
     }
 }
