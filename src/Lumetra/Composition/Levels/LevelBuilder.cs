@@ -75,7 +75,7 @@ public sealed partial class LevelBuilder(LevelFile file)
         Segment.numDeathsForHint = (int)level.Number("hintAfterDeaths", 0);
         Segment.hintPauseTime = level.Number("hintPauseTime", 0);
         Segment.blockedCountdownOverrideRigidbodies = [.. level.Texts("waitsFor").Select(name => Named<Body>(name, level, "waitsFor"))];
-        Segment.events = [.. level.Each("events", timed => new LevelSegment.EventSpec(timed.Number("after"), Actions(timed, "do", timed.Texts("do"))))];
+        Segment.events = [.. level.Each("events", TimedEvent)];
         if (level.Has("sound"))
             Segment.audioObstacleLoop = level.Text("sound");
     }

@@ -73,7 +73,8 @@ public sealed partial class Player : PooledObject
 
     protected override void OnPhysicsStep()
     {
-        if (!Game.LevelStarted || Game.Paused || Level is not { staticLevel: false })
+        // Only a grabber's catch is kinematic, and that must not walk out of the claw.
+        if (!Game.LevelStarted || Game.Paused || Level is not { staticLevel: false } || rb.Type == BodyType.Kinematic)
             return;
 
         if (!IsOnSteepGround())

@@ -17,6 +17,9 @@ public sealed partial class Game : Component
     public int numPreviewLevels = 3;
 
     public required Player playerPrefab;
+
+    /// <summary>The smoke at the muzzle of every cannon.</summary>
+    public TimedDestroy? cannonPfx;
     public float levelTransitionTime;
     public float deathSceneRestartDelay = 0.5f;
     public float undrawableFlashes = 3;

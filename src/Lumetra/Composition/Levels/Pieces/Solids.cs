@@ -3,6 +3,9 @@ namespace Lumetra.Composition;
 /// <summary>Planks, boxes and balls: fixed in place, loose, or turning on a pivot.</summary>
 public static class Solids
 {
+    /// <summary>Marks a harmless loose thing, which buttons and springs react to.</summary>
+    public const string LooseTag = "Loose";
+
     public static SceneObject Plank(Fields piece, LevelBuilder level)
     {
         var size = new Vector2(piece.Positive("length"), piece.Positive("thickness", 0.2f));
@@ -16,7 +19,16 @@ public static class Solids
 
     public static SceneObject Ball(Fields piece, LevelBuilder level) => Round("Ball", piece, level.Theme.Ball);
 
-    public static SceneObject Boulder(Fields piece, LevelBuilder level) => Landscape.Deadly(piece, Round("Boulder", piece, level.Theme.Boulder));
+    public static SceneObject Boulder(Fields piece, LevelBuilder level) => Landscape.Deadly(piece, Round("Boulder", piece, level.Theme.Boulder))
+        .With(new AudioCollisionTrigger { audioToPlay = "Obstacle_Boulder_Roll_Lp", grindingLoop = true, collisionLayers = LayerMask.All, minVelocity = 0.5f });
+
+    public static SceneObject Wrecker(Fields piece, LevelBuilder level)
+    {
+        var (size, art) = (piece.Positive("size", 0.9f), ObjectArt.Load("hanging/wrecker"));
+        var area = Rect.Around(Vector2.Zero, art.Bounds.Size * size);
+        var sprite = Sprite.Painted(area, painter => painter.DrawSprite(art, area));
+        return Landscape.Deadly(piece, Solid("Boulder", piece, sprite, new CircleCollider { Radius = 0.45f * size }, loose: true));
+    }
 
     private static SceneObject Square(string name, Fields piece, Sprite art)
     {
@@ -38,6 +50,7 @@ public static class Solids
         if (!piece.Flag("loose", loose || piece.Has("pivot")))
             return solid;
 
+        solid.Tag = LooseTag;
         solid.Add(new Body { Mass = piece.Positive("mass", 2), GravityScale = piece.Number("gravity", 1) });
         solid.Add(new AudioCollisionTrigger { audioToPlay = $"Impact_{name}", collisionLayers = LayerMask.All, minVelocity = 1.5f, minImpulse = float.MaxValue });
         if (piece.Has("pivot"))

@@ -53,7 +53,7 @@ public sealed class Cannon : ResettableObject
 
         var (muzzle, aim) = (projectileSpawnLocator.Position, projectileSpawnLocator.Rotation);
         Sound.Play("Obstacle_Firework_Shoot");
-        Game.Inst.cannonPfx.ShowAt(muzzle, SmokeSeconds);
+        Game.Inst.cannonPfx?.ShowAt(muzzle, SmokeSeconds);
 
         var projectile = Pooling.Spawn(projectilePrefab, null, muzzle, aim);
         projectileInstances.Add(projectile);

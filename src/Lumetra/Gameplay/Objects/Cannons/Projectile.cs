@@ -58,7 +58,7 @@ public sealed partial class Projectile : PooledObject
         restoreVelocities = !enable;
     }
 
-    public override void OnSpawn(PooledObject template)
+    public override void OnSpawn(SceneObject template)
     {
         (restoreVelocities, framesSinceCollision) = (false, 0);
         trail?.Enabled = true;
