@@ -173,4 +173,8 @@ public enum LocIDs
     Place_Medieval,
     Place_Space,
     Place_Winter,
+    Prompt_Roof,
+    Prompt_NoDrawing,
+    Prompt_Anchor,
+    Prompt_SecondLine,
 }
