@@ -30,8 +30,12 @@ public sealed class Curve(params Curve.Key[] keys)
     {
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        return Maths.Lerp(from.Value, to.Value, Maths.SmoothStep(t)) + span * t * (1 - t) * (from.Slope * (1 - t) - to.Slope * t);
+        return Maths.Lerp(from.Value, to.Value, Maths.SmoothStep(t)) + span * t * (1 - t) * (from.SlopeAfter * (1 - t) - to.Slope * t);
     }
 
-    public readonly record struct Key(float Time, float Value, float Slope = 0);
+    public readonly record struct Key(float Time, float Value, float Slope = 0)
+    {
+        /// <summary>Differs from <see cref="Slope"/> where the curve has a corner.</summary>
+        public float SlopeAfter { get; init; } = Slope;
+    }
 }

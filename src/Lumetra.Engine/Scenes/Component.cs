@@ -54,9 +54,9 @@ public abstract partial class Component : ScenePart
     internal void AttachTo(SceneObject newOwner) =>
         owner = owner is null ? newOwner : throw new InvalidOperationException($"{this} already belongs to an object");
 
-    internal void Create()
+    internal void Create(bool evenIfInactive = false)
     {
-        if (created || !Owner.IsActive)
+        if (created || !(evenIfInactive || Owner.IsActive))
             return;
         created = true;
         Call(static self => self.OnCreate());

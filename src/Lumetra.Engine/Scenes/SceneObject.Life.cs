@@ -23,6 +23,13 @@ public sealed partial class SceneObject
 
     public void SetActive(bool active) => ActiveSelf = active;
 
+    /// <summary>Creates this object's own components now, instead of when it first becomes active.</summary>
+    public void CreateComponents()
+    {
+        for (var i = 0; i < components.Count; i++)
+            components[i].Create(evenIfInactive: true);
+    }
+
     /// <summary>Takes the object and its descendants out of the scene for good, at the end of this frame.</summary>
     public void Destroy() => Scene.DestroyLater(this);
 

@@ -1,0 +1,13 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class PNL_Nav : BasicPanel
+{
+    public static PNL_Nav Inst { get; private set; } = null!;
+
+    public NavMenuPanel? Current { get; private set; }
+
+    public void Show(NavMenuPanel navMenuPanel) => Current = navMenuPanel;
+
+    protected override void OnCreate() => Inst = this;
+}

@@ -1,0 +1,4 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class PNL_Popups : BasicPanel;

@@ -1,0 +1,10 @@
+namespace Lumetra;
+
+// PENDING
+public struct RewardInfo
+{
+    public LocIDs title;
+    public LocIDs description;
+    public string? value;
+    public Sprite? sprite;
+}

@@ -1,0 +1,7 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class RateMe : Component
+{
+    public void InitRateMe() { }
+}

@@ -1,0 +1,85 @@
+namespace Lumetra;
+
+/// <summary>A button that bounces or hops before it acts. Meanwhile, and for a moment after, no button of its kind answers.</summary>
+public sealed partial class SuperButton : Button
+{
+    private const float LockMargin = 0.05f;
+
+    private static float cooldownEndTime;
+
+    public DisableTypes disableType = DisableTypes.CanvasGroupAlpha;
+    public WidgetGroup? disableCanvasGroup;
+    public float disableCanvasGroupAlpha = 0.5f;
+    public SceneObject[] enableWhenInteractable = [];
+    public SceneObject[] enableWhenNotInteractable = [];
+    public Action? onAnimStart;
+
+    /// <summary>The button's work goes here. <see cref="Button.Clicked"/> is never raised.</summary>
+    public Action? onAnimFinish;
+    public bool lockOtherButtonsDuringAnim = true;
+    public float lockCooldownAfterAnim = 0.3f;
+
+    /// <summary>How the button looks while it cannot be pressed.</summary>
+    public enum DisableTypes
+    {
+        None,
+        CanvasGroupAlpha,
+        HierarchySwap,
+    }
+
+    public override bool Interactable
+    {
+        get => base.Interactable;
+        set
+        {
+            base.Interactable = value;
+            RefreshInteractable(value);
+        }
+    }
+
+    public void OnClick()
+    {
+        if (!Interactable || Time.Now < cooldownEndTime)
+            return;
+
+        onAnimStart?.Invoke();
+        if (lockOtherButtonsDuringAnim)
+            cooldownEndTime = Time.Now + animDuration + LockMargin;
+
+        if (animationType == AnimationTypes.None)
+            onAnimFinish?.Invoke();
+        else
+            Start(PressAnimation());
+    }
+
+    public void RefreshInteractable(bool interactable)
+    {
+        if (disableType == DisableTypes.CanvasGroupAlpha)
+        {
+            disableCanvasGroup?.Alpha = interactable ? 1 : disableCanvasGroupAlpha;
+        }
+        else if (disableType == DisableTypes.HierarchySwap)
+        {
+            foreach (var each in enableWhenInteractable)
+                each.SetActive(interactable);
+            foreach (var each in enableWhenNotInteractable)
+                each.SetActive(!interactable);
+        }
+    }
+
+    protected override void OnPointerClick()
+    {
+        if (IsUsable)
+            OnClick();
+    }
+
+    protected override void OnEnable() => RefreshInteractable(Interactable);
+
+    protected override void OnDisable() => AbandonAnimation();
+
+    private void OnAnimComplete()
+    {
+        cooldownEndTime = Time.Now + lockCooldownAfterAnim;
+        onAnimFinish?.Invoke();
+    }
+}
