@@ -26,7 +26,7 @@ public sealed class ColourField : UiHookup<ColourField.DataField, Graphic, Color
         {
             case FieldType.Image or FieldType.Text: Owner.Find<Graphic>()?.Color = colour; break;
             case FieldType.TextOutline: Owner.Find<Label>()?.OutlineColor = colour; break;
-            case FieldType.TextShadow: Owner.Find<Plate>()?.ShadowColor = colour; break;
+            case FieldType.TextShadow: Owner.Find<Plate>()?.OutlineColor = colour; break;
             case FieldType.Pfx: Owner.Find<ParticleSystem>()?.Colors = [colour]; break;
         }
     }
