@@ -13,10 +13,12 @@ public static class MainScene
         Scene.Add(new SceneObject("Lumetra")
         {
             new SceneObject("Pool") { new Pooling() },
-            new SceneObject("Camera") { new Camera() },
+            DriverSetup.Camera(),
             LocalisationSetup.Build(),
             AnalyticsSetup.Build(),
             DrawingDesk.Build(),
+            DriverSetup.Build(),
+            StandInScreens.Build(),
         });
     }
 }

@@ -1,3 +1,5 @@
+using Corvane.GeneralAnalytics;
+
 namespace Lumetra;
 
 // The saved ratings and unlock flags, by index. A bad season index is logged and changes nothing.
@@ -51,6 +53,8 @@ public sealed partial class Game
 
         Data.GetSeasonData(id).unlocked = true;
         SaveProgress();
+        if (PNL_LevelSelect.Inst is { Owner.IsActive: true })
+            PNL_LevelSelect.Inst.UpdateLevels();
     }
 
     public void ManuallyUnlockCurrentSeason() => ManuallyUnlockSeason(CurrentSeasonIndex);
@@ -78,6 +82,8 @@ public sealed partial class Game
             return;
 
         Data.GetSketchbookData(id, sketchbook).unlockShown = true;
+        Analytics.Instance.Custom(
+            "SketchbookUnlockShown", new Dictionary<string, object> { ["SketchbookIndex"] = sketchbook, ["SeasonIndex"] = season });
     }
 
     /// <summary>Writes the profile and brings the star totals and unlocks up to date with it.</summary>

@@ -1,32 +1,122 @@
 namespace Lumetra;
 
-// PENDING: the bodies follow as soon as the screens, the fader and the pool exist.
+// Entering a level from the menus, moving on from it, and leaving for the menus again.
 public sealed partial class Game
 {
+    /// <summary>Deaths in the current level, across its restarts.</summary>
     public static int levelDeaths;
+
+    /// <summary>Hints granted by the free-hints offer during the current level.</summary>
     public static int levelEarnedHints;
-    public static float maxLead;
 
-    public LevelSegment? CurrentLevelSegment { get; set; }
-    public static Player? PlayerInstance { get; set; }
-    public static DeathCutscene? CurrentDeathScene { get; set; }
-    public static bool LevelStarted { get; set; }
-    public static bool Paused { get; private set; }
-    public static int LastUnpauseFrame { get; private set; }
-    public static float LeadLeft { get; set; }
-    public static float LeadUsed => maxLead - LeadLeft;
-    public bool ShouldShowHint => false;
-    public bool ShouldPromptHint => false;
+    /// <summary>The level on screen. Null between rounds.</summary>
+    public LevelSegment? CurrentLevelSegment { get; private set; }
 
-    public void StartQuickPlay(int season, int sketchbook, int level) { }
-    public void StartRound(int levelIndex, bool isDailyChallenge) { }
-    public void SegmentTransition(bool progress, bool skipTransition = false, bool eor = false) { }
-    public void LeaveRound() { }
-    public void RemoveCurrentLevel() { }
-    public void SpawnPlayer() { }
-    public void StartLevel() => LevelStarted = true;
-    public void SetPausedForHint(bool pause) => Paused = pause;
-    public void ResetLead(float leadUsed, bool fullReset) => LeadLeft = fullReset ? maxLead : LeadLeft + leadUsed;
-    public void DelayedRestart(float delay) { }
-    public void RestartAfter(float seconds, bool keepLines = false) { }
+    public void StartQuickPlay(int season, int sketchbook, int level)
+    {
+        CurrentSeasonIndex = season;
+        CurrentSketchbookIndex = sketchbook;
+        StartRound(level, isDailyChallenge: false);
+    }
+
+    /// <summary>Fades to a level of the current sketchbook, or to a daily challenge.</summary>
+    public void StartRound(int levelIndex, bool isDailyChallenge)
+    {
+        if (levelIndex != CurrentLevelIndex)
+            ConsumeLuckyTicketThisRound();
+        if (isDailyChallenge && !IsInDailyChallenge)
+            PrevNormalLevel = CurrentLevelIndex;
+
+        CurrentLevelIndex = levelIndex;
+        IsInDailyChallenge = isDailyChallenge;
+        if (!isDailyChallenge)
+            PNL_GameSelect.SetQuickPlay();
+
+        RemoveCurrentLevel();
+        SegmentTransition(progress: true);
+        ResetInstanceCounters();
+        PNL_HUD.Inst.SetHintNotification(false);
+    }
+
+    /// <summary>The clean-up of every way from a level to the menus: no level, no daily challenge, and progress saved.</summary>
+    public void LeaveRound()
+    {
+        RemoveCurrentLevel();
+        if (IsInDailyChallenge)
+            CurrentLevelIndex = PrevNormalLevel;
+        IsInDailyChallenge = false;
+        SaveProgress();
+    }
+
+    /// <summary>Takes the level off the screen with everything in it, and cancels whatever was still to happen there.</summary>
+    public void RemoveCurrentLevel()
+    {
+        EndAttempt();
+        DrawingManager.Inst?.DestroyLines();
+        Player.ClearAllBlood();
+
+        // Until play starts the character is a child of the level, and would be destroyed with it.
+        if (PlayerInstance is { InUse: true })
+            Pooling.Recycle(PlayerInstance);
+        PlayerInstance = null;
+
+        CurrentLevelSegment?.Owner.Destroy();
+        CurrentLevelSegment = null;
+    }
+
+    public void ResetInstanceCounters() => levelEarnedHints = levelDeaths = 0;
+
+    /// <summary>Selects the level that follows. When that cannot be played, leaves for a select screen and answers false.</summary>
+    public bool NextLevelProgression()
+    {
+        var (level, sketchbook, season) = (CurrentLevelIndex, CurrentSketchbookIndex, CurrentSeasonIndex);
+        var hasNext = IncrementLevelTrackers(ref level, ref sketchbook, ref season);
+        (CurrentSeasonIndex, CurrentSketchbookIndex, CurrentLevelIndex) = (season, sketchbook, level);
+
+        if (!hasNext)
+        {
+            PNL_GameSelect.SetQuickPlay();
+            LeaveFor(PanelID.SeasonSelect, showStars: false);
+        }
+        else if (!CurrentSketchbook.Unlocked)
+        {
+            LeaveFor(PanelID.SketchbookSelect, showStars: true);
+        }
+        else if (CurrentLevelData is { Unlocked: false })
+        {
+            LeaveFor(PanelID.LevelSelect, showStars: true);
+            if (!CurrentSeason.Unlocked)
+                PanelManager.Instance.popupController.PopupOrQueue(PopupWindowContainer.PopupIDs.SeasonUnlock);
+        }
+        else
+        {
+            PNL_GameSelect.SetQuickPlay();
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Selects the next daily challenge. After the newest, leaves for their screen and answers false.</summary>
+    public bool NextChallengeProgression()
+    {
+        var (newest, buttons) = (PNL_DailyChallenges.CurrentMaxLevelIndex, PNL_DailyChallenges.CurrentButtons.Count);
+        if (CurrentLevelIndex < (buttons == 0 ? newest : newest % buttons))
+        {
+            CurrentLevelIndex++;
+            return true;
+        }
+
+        LeaveFor(PanelID.DailyChallenges, showStars: false);
+        return false;
+    }
+
+    private void LeaveFor(PanelID screen, bool showStars)
+    {
+        LeaveRound();
+        PanelManager.Instance.EnableScreen(PanelID.Nav);
+        PanelManager.Instance.EnableScreen(PanelID.Currency);
+        PNL_Currency.Inst.starDisplay.SetActive(showStars);
+        PanelManager.Instance.SwitchToScreen(PanelID.HUD, screen);
+    }
 }

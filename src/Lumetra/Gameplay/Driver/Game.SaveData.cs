@@ -24,6 +24,7 @@ public sealed partial class Game
         {
             Data.totalCoins = value;
             Data.SaveProfile();
+            IntField.UpdateUiElement(IntField.DataField.TotalCoins, value);
         }
     }
 
@@ -34,6 +35,7 @@ public sealed partial class Game
         {
             Data.hintsAvailable = value;
             Data.SaveProfile();
+            IntField.UpdateUiElement(IntField.DataField.HintsAvailable, value);
         }
     }
 
@@ -106,6 +108,9 @@ public sealed partial class Game
     /// <summary>Deletes the save and starts over. Only the title screen can, since every other screen shows saved state.</summary>
     public void ResetSaveData()
     {
+        if (PanelManager.Instance?.PeekLastScreen() != PanelID.MainMenu)
+            throw new OperationCanceledException("Currently unable to reset the live data without being on the main menu splash screen");
+
         DataManager.Instance.CloseProfile(saveBeforeClose: false);
         DataManager.Instance.DeleteProfileData();
         DataState = SaveDataState.Unloaded;
@@ -118,6 +123,11 @@ public sealed partial class Game
     {
         saveData = DataManager.Instance.GetProfile<SaveProfile>();
         DataState = saveData is null ? SaveDataState.Error : SaveDataState.Loaded;
+
+        if (Inst?.diagnosticsManager is { } diagnostics)
+            diagnostics.AssignMetaData("DataState", DataState);
+        else
+            Log.Error("Unable to assign the DataState to the Diagnostics Manager, no Game Instance at time of request");
 
         if (saveData is null)
             throw new InvalidDataException("Unable to load Save Data for application use");

@@ -49,7 +49,8 @@ public sealed partial class Game
         PublishStarTotal();
     }
 
-    private static void PublishStarTotal() { }
+    private static void PublishStarTotal() =>
+        TextField.UpdateUiElement(TextField.DataField.TotalStars, $"{CurrentTotalStars}/{CurrentTotalPossibleStars}");
 
     /// <summary>Answers whether the season lets later ones open: every level has a star, or the player cannot see the season.</summary>
     private bool UpdateSketchbooks(int seasonIndex)

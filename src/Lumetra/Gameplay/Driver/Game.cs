@@ -1,9 +1,13 @@
+using Corvane.Diagnostics;
+
 namespace Lumetra;
 
 /// <summary>The game driver: runs the rounds, and keeps the player's progress, balances and place in the game.</summary>
 public sealed partial class Game : Component
 {
     private const int FrameRate = 60;
+
+    public DiagnosticsManager? diagnosticsManager;
 
     /// <summary>Every season in play order. A season's place here is its index everywhere.</summary>
     public required SeasonDefinition[] seasonDefinitions;
@@ -51,6 +55,7 @@ public sealed partial class Game : Component
     {
         Runtime.TargetFrameRate = FrameRate;
         Inst = this;
+        RegisterDiagnostics();
         BuildClassDataLookup();
         if (!IsSaveDataValid())
             return;
@@ -67,12 +72,33 @@ public sealed partial class Game : Component
         if (!IsSaveDataValid())
             return;
 
+        DrawingManager.Inst?.SpawnPencil(CurrentPencilPrefab);
+        IntField.UpdateUiElement(IntField.DataField.TotalCoins, TotalCoins);
+        IntField.UpdateUiElement(IntField.DataField.HintsAvailable, HintsAvailable);
         PublishStarTotal();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.WasPressed(Key.Back))
+            GoBack();
     }
 
     protected override void OnDestroy()
     {
         if (saveData is { IsManaged: true })
             saveData.SaveProfile();
+    }
+
+    private void RegisterDiagnostics()
+    {
+        if (diagnosticsManager is not { } diagnostics)
+            return;
+
+        diagnostics.AssignMetaData("active_panel", () => PanelManager.Instance?.PeekLastScreen().ToString());
+        diagnostics.AssignMetaData("overall_level_index", () => $"{OverallLevelIndex}");
+        diagnostics.AssignMetaData("current_season_index", () => $"{CurrentSeasonIndex}");
+        diagnostics.AssignMetaData("current_sketchbook_index", () => $"{CurrentSketchbookIndex}");
+        diagnostics.AssignMetaData("current_level_index", () => $"{CurrentLevelIndex}");
     }
 }

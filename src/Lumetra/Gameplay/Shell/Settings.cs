@@ -29,10 +29,10 @@ public sealed class Settings : Component
     }
 
     /// <summary>Mutes or restores the sound without changing the player's choice.</summary>
-    public void SetSoundMute(bool mute) => Apply(mute, soundCategories);
+    public void SetSoundMute(bool mute) => Apply(mute, soundCategories, EnableSwitch.DataField.MuteSoundButton);
 
     /// <summary>Mutes or restores the music without changing the player's choice.</summary>
-    public void SetMusicMute(bool mute) => Apply(mute, musicCategories);
+    public void SetMusicMute(bool mute) => Apply(mute, musicCategories, EnableSwitch.DataField.MuteMusicButton);
 
     public void RefreshMutes()
     {
@@ -48,9 +48,10 @@ public sealed class Settings : Component
 
     protected override void OnStart() => RefreshMutes();
 
-    private static void Apply(bool mute, string[] categories)
+    private static void Apply(bool mute, string[] categories, EnableSwitch.DataField button)
     {
         foreach (var category in categories)
             Sound.SetCategoryVolume(category, mute ? 0 : 1);
+        EnableSwitch.UpdateUiElement(button, mute);
     }
 }

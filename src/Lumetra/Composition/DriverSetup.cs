@@ -1,0 +1,44 @@
+using Corvane.Diagnostics;
+
+namespace Lumetra.Composition;
+
+/// <summary>The game driver with its tuning, and the components that it leans on.</summary>
+public static class DriverSetup
+{
+    public static SceneObject Build()
+    {
+        var diagnostics = new DiagnosticsManager();
+        return new SceneObject("Game")
+        {
+            diagnostics,
+            new App(),
+            new RemoteSync { coinBoostDurationHrs = 2, coinBoostDurationMultiplier = 1 },
+            new Settings
+            {
+                soundCategories = ["UI", "SFX", "Ambience", "Looped_SFX", "SFX_Obstacles", "SFX_BoulderAudio"],
+                musicCategories = [Cue.MusicCategory],
+            },
+            new DailyChallenges { levelData = LevelCatalog.Sketchbook("daily") },
+            new Game
+            {
+                diagnosticsManager = diagnostics,
+                seasonDefinitions = SeasonCatalog.Seasons(),
+                challengeSeasonDefinition = SeasonCatalog.Challenges(),
+                playerPrefab = CharacterTemplates.Player(),
+                characterArtAssignments = CharacterTemplates.Art(),
+                levelTransitionTime = 0.5f,
+                undrawableFlashColor = Palette.Coral,
+                cannonPfx = LevelEffects.MuzzleSmoke,
+                pencils = PenCatalog.Build(),
+                penClassData = [new(Rarity.Common, 1, 450), new(Rarity.Rare, 0.5f, 900), new(Rarity.Epic, 0.2f, 1800)],
+            },
+            new Store(),
+        };
+    }
+
+    public static SceneObject Camera()
+    {
+        var camera = new Camera { Background = Palette.Sky };
+        return new SceneObject("Camera") { camera, new MainCam { cam = camera } };
+    }
+}

@@ -1,0 +1,27 @@
+namespace Lumetra;
+
+// The back key goes to whatever is on top.
+public sealed partial class Game
+{
+    private static void GoBack()
+    {
+        var panels = PanelManager.Instance;
+        if (panels.popupController.Owner.IsActive)
+            panels.popupController.PopupCancelled();
+        else if (IsOpen(PanelID.HUD))
+            PNL_HUD.Inst.Restart();
+        else if (IsOpen(PanelID.Jackpot))
+            PNL_Jackpot.Inst.BtnClose();
+        else if (IsOpen(PanelID.EOR) && !IsCovered())
+            PNL_EOR.Inst.BtnBack();
+        else if ((IsOpen(PanelID.GameSelect) || IsOpen(PanelID.MainMenu)) && !IsCovered())
+            panels.popupController.PopupOrQueue(PopupWindowContainer.PopupIDs.Quit);
+        else if (PNL_Nav.Inst is { backButton.IsActive: true })
+            PNL_Nav.Inst.BtnBack();
+    }
+
+    private static bool IsOpen(PanelID screen) => PanelManager.Instance.IsScreenEnabled(screen);
+
+    // These open over another screen, and the navigation bar's back button closes them.
+    private static bool IsCovered() => IsOpen(PanelID.Settings) || IsOpen(PanelID.PencilSelect) || IsOpen(PanelID.Store);
+}
