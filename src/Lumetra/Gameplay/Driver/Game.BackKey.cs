@@ -20,7 +20,7 @@ public sealed partial class Game
             PNL_Nav.Inst.BtnBack();
     }
 
-    private static bool IsOpen(PanelID screen) => PanelManager.Instance.IsScreenEnabled(screen);
+    private static bool IsOpen(PanelID screen) => PanelManager.Instance.IsScreenShown(screen);
 
     // These open over another screen, and the navigation bar's back button closes them.
     private static bool IsCovered() => IsOpen(PanelID.Settings) || IsOpen(PanelID.PencilSelect) || IsOpen(PanelID.Store);

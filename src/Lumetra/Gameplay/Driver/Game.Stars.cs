@@ -50,7 +50,7 @@ public sealed partial class Game
     }
 
     private static void PublishStarTotal() =>
-        TextField.UpdateUiElement(TextField.DataField.TotalStars, $"{CurrentTotalStars}/{CurrentTotalPossibleStars}");
+        TextFieldNoLoc.UpdateUiElement(TextField.DataField.TotalStars, $"{CurrentTotalStars}/{CurrentTotalPossibleStars}");
 
     /// <summary>Answers whether the season lets later ones open: every level has a star, or the player cannot see the season.</summary>
     private bool UpdateSketchbooks(int seasonIndex)

@@ -15,6 +15,8 @@ public sealed class PNL_GameSelect : BasicPanel
 
     public static bool MinigamesUpdateSeen { get; set; }
 
+    public static void SetQuickPlay() { }
+
     public void ToggleAnims(bool on) { }
 
     protected override void OnCreate() => Inst = this;
