@@ -36,7 +36,7 @@ public sealed class Body : Component
 
     public bool FreezeX { get; set => Describe(ref field, value); }
 
-    /// <summary>For what is thin or fast: its whole path is checked, so that it cannot pass through another moving body.</summary>
+    /// <summary>For what is thin or fast: it moves in strides so short that it cannot pass through anything.</summary>
     public bool IsBullet { get; set => Describe(ref field, value); }
 
     public Vector2 Velocity

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Lumetra.Engine;
@@ -8,8 +9,11 @@ namespace Lumetra.Engine;
 /// </summary>
 public static partial class Physics
 {
-    // In one whole step a thin falling line would pass through another.
-    private const int Substeps = 4;
+    // A thin line that moved further than this at once could pass through another. Short substeps see to that; the solver's
+    // continuous collision would too, but it allocates in every step and takes seconds over two scribbles that touch.
+    private const float BulletStride = 0.025f;
+    private const int FewestSubsteps = 4;
+    private const int MostSubsteps = 20;
 
     private static readonly List<Rigid> rigids = [];
     private static readonly LayerMask[] ignoredLayers = new LayerMask[32];
@@ -88,26 +92,27 @@ public static partial class Physics
     internal static void Step()
     {
         var solver = Sync();
-        var iterations = new SolverIterations
-        {
-            VelocityIterations = 8,
-            PositionIterations = 3,
-            TOIVelocityIterations = 8,
-            TOIPositionIterations = 20,
-            AutoClearForces = false,
-        };
+        var iterations = new SolverIterations { VelocityIterations = 8, PositionIterations = 3, AutoClearForces = false };
 
         Touches.BeginStep();
         foreach (var rigid in rigids)
             rigid.BeginStep();
-        for (var i = 0; i < Substeps; i++)
-            solver.Step(Time.PhysicsStep / Substeps, ref iterations);
+        for (int i = 0, substeps = CountSubsteps(); i < substeps; i++)
+            solver.Step(Time.PhysicsStep / substeps, ref iterations);
         solver.ClearForces();
         foreach (var rigid in rigids)
             rigid.EndStep();
 
         ShowBodies(1);
         Touches.EndStep(solver);
+    }
+
+    private static int CountSubsteps()
+    {
+        var fastest = 0f;
+        foreach (var rigid in rigids)
+            fastest = Math.Max(fastest, rigid.BulletSpeed);
+        return Math.Clamp((int)MathF.Ceiling(fastest * Time.PhysicsStep / BulletStride), FewestSubsteps, MostSubsteps);
     }
 
     private static World CreateWorld()
@@ -124,6 +129,7 @@ public static partial class Physics
 
         SortBy(rigids, rigid => rigid.Owner);
 
+        Settings.ContinuousPhysics = false;
         var created = new World(Gravity.ToSolver());
         created.ContactManager.ContactFilter = static (a, b) => CanMeet(a.Collider(), b.Collider());
         Touches.ListenTo(created);

@@ -5,6 +5,9 @@ public sealed class StrokeCollider : Collider
 {
     private const float Tolerance = 0.01f;
 
+    // Only a dense scribble needs more, and there nobody can tell; two of them in full would make thousands of contacts.
+    private const int MostSegments = 100;
+
     private readonly List<Vector2> points = [];
 
     public float Width { get; set => Reshape(ref field, value); } = 0.1f;
@@ -24,6 +27,9 @@ public sealed class StrokeCollider : Collider
     {
         var radius = Math.Max(Width / 2 - Solver.Skin, Solver.Skin / 2);
         var path = Outline.Simplify(points, Tolerance);
+        for (var coarser = Tolerance * 1.5f; path.Count > MostSegments + 1; coarser *= 1.5f)
+            path = Outline.Simplify(points, coarser);
+
         if (path.Count == 1)
             AddCapsule(path[0], path[0], Vector2.UnitX);
         for (var i = 1; i < path.Count; i++)

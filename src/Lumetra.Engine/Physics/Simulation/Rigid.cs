@@ -12,12 +12,19 @@ internal sealed partial class Rigid(SceneObject owner, Body? body)
     private readonly List<Collider> colliders = [];
     private bool outdated = true;
 
+    // About how far the shape reaches from its centre of mass.
+    private float reach;
+
     public SceneObject Owner => owner;
 
     public Body? Body => body;
 
     /// <summary>None while the body is not simulated. It is replaced whenever the description changes.</summary>
     public SolverBody? Native { get; private set; }
+
+    /// <summary>The speed of a bullet's fastest part; zero for anything else.</summary>
+    public float BulletSpeed =>
+        body is { IsBullet: true } && Native is not null ? Native.LinearVelocity.Length() + MathF.Abs(Native.AngularVelocity) * reach : 0;
 
     private BodyType Type => body?.Type ?? (hasMoved ? BodyType.Kinematic : BodyType.Static);
 
@@ -85,10 +92,9 @@ internal sealed partial class Rigid(SceneObject owner, Body? body)
         TakeMotion();
     }
 
-    private static void Describe(SolverBody native, Body body)
+    private void Describe(SolverBody native, Body body)
     {
         native.FixedRotation = body.FreezeRotation;
-        native.IsBullet = body.IsBullet;
         native.IgnoreGravity = body.GravityScale != 1;
         native.LinearDamping = body.LinearDamping;
         native.AngularDamping = body.AngularDamping;
@@ -97,6 +103,7 @@ internal sealed partial class Rigid(SceneObject owner, Body? body)
         var areaCentre = native.LocalCenter;
         var spread = Math.Max(native.Inertia / native.Mass - areaCentre.LengthSquared(), SmallestSpread);
         var centre = body.CenterOfMass?.ToSolver() ?? areaCentre;
+        reach = 2 * MathF.Sqrt(spread);
         native.Mass = body.Mass;
         native.LocalCenter = centre;
         if (!body.FreezeRotation)
