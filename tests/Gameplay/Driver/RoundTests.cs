@@ -63,9 +63,10 @@ public sealed class RoundTests : IDisposable
     public void Going_on_from_a_sketchbook_leads_to_the_next_or_to_a_select_screen(int more, int starsRequired, PanelID screen)
     {
         var level = Driver.CurrentLevelData!;
+        var next = new SketchbookDefinition { levelPaths = [level], starsRequired = starsRequired };
         Driver.seasonDefinitions = [Driver.CurrentSeason];
         Driver.CurrentSeason.sketchbookDefinitions =
-            [.. Enumerable.Range(0, 1 + more).Select(_ => new SketchbookDefinition { levelPaths = [level], starsRequired = starsRequired })];
+            [new() { levelPaths = [level] }, .. Enumerable.Repeat(next, more)];
         Driver.UpdateStarSystem();
         game.EnterLevel(FirstLevel);
 
@@ -76,6 +77,16 @@ public sealed class RoundTests : IDisposable
         Assert.True(PanelManager.Instance.IsScreenEnabled(screen));
         Assert.Equal((more, playsOn), (Driver.CurrentSketchbookIndex, DrawingManager.Inst.Enabled));
         Assert.Equal(playsOn ? 1 : 0, Scene.Root.AllBelow<LevelSegment>(includeInactive: true).Count());
+    }
+
+    [Fact]
+    public void The_save_cannot_be_reset_from_within_a_level()
+    {
+        Game.TotalCoins = 5;
+        game.EnterLevel(FirstLevel);
+        Assert.Throws<OperationCanceledException>(Driver.ResetSaveData);
+        game.CrashAndRelaunch();
+        Assert.Equal(5, Game.TotalCoins);
     }
 
     private Attempt Lose() => game.EnterLevel(FirstLevel).Draw(new(3, 2.2f), new(3.5f, 2.2f)).SeeItThrough();

@@ -140,8 +140,8 @@ public sealed partial class Game
             Sound.Stop(BeeLoop);
     }
 
-    private static T Require<T>([NotNull] T? part, string step, [CallerArgumentExpression(nameof(part))] string name = "") where T : class =>
-        part ?? throw new NullReferenceException($"{name} is null/missing {step}");
+    private static T Require<T>([NotNull] T? part, string step, [CallerArgumentExpression(nameof(part))] string name = "")
+        where T : class => part ?? throw new NullReferenceException($"{name} is null/missing {step}");
 
     // Nothing that an attempt has set going may outlast it.
     private void EndAttempt()
