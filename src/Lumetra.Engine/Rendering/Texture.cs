@@ -38,8 +38,11 @@ public sealed class Texture : IDisposable
     private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
 
     /// <summary>A sprite at its own size, a pixel for each pixel of the art.</summary>
-    public static Texture From(Sprite sprite) =>
-        From(sprite, (int)MathF.Round(sprite.Bounds.Width * Sprite.PixelsPerUnit), (int)MathF.Round(sprite.Bounds.Height * Sprite.PixelsPerUnit));
+    public static Texture From(Sprite sprite)
+    {
+        var size = Vector2.Round(sprite.Bounds.Size * Sprite.PixelsPerUnit);
+        return From(sprite, (int)size.X, (int)size.Y);
+    }
 
     /// <summary>A sprite stretched over so many pixels.</summary>
     public static Texture From(Sprite sprite, int width, int height)
@@ -138,7 +141,8 @@ public sealed class Texture : IDisposable
     {
         public static Pixel Of(Color color)
         {
-            var bytes = Vector4.ClampNative(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            var channels = new Vector4(color.R, color.G, color.B, color.A);
+            var bytes = Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
             return new Pixel((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
         }
 

@@ -6,7 +6,7 @@ public sealed partial class TextLayout
 {
     // In ems. Every script gets the same line box, so that a change of language moves nothing.
     private const float BaselineBelowMiddle = 0.34f;
-    private const float UnderlineDrop = 0.14f;
+    private const float UnderlineDrop = 0.21f;
     private const float UnderlineThickness = 0.07f;
     private const float SoftEdge = 0.08f;
 
@@ -56,7 +56,7 @@ public sealed partial class TextLayout
             var baseline = Measured.Y - ((i + 0.5f) * LineSpacing + BaselineBelowMiddle) * size;
             Trace(builder, line, Matrix3x2.CreateScale(size, -size) * Matrix3x2.CreateTranslation(left, baseline));
             if (Underline)
-                underlines.Add(new Rect(left, baseline - (UnderlineDrop + UnderlineThickness) * size, line.Width * size, UnderlineThickness * size));
+                underlines.Add(new Rect(left, baseline - UnderlineDrop * size, line.Width * size, UnderlineThickness * size));
         }
 
         var letters = new Shape(builder.Detach());

@@ -107,7 +107,7 @@ internal sealed class Typesetter
     {
         public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Font.Load(style.FontFamily).Typeface;
 
-        public SKTypeface? MatchCharacter(string family, int weight, int width, SKFontStyleSlant slant, string[] languages, int character) =>
-            null;
+        public SKTypeface? MatchCharacter(
+            string family, int weight, int width, SKFontStyleSlant slant, string[] languages, int character) => null;
     }
 }

@@ -95,7 +95,8 @@ public abstract partial class Ribbon
     }
 
     /// <summary>Paints in the texture's own pixels, laid along the piece so that the pattern carries on from the piece before.</summary>
-    private static void PaintTexturedPiece(Painter painter, Vector2 from, Vector2 to, float distance, Vector2 texel, float width, Color color)
+    private static void PaintTexturedPiece(
+        Painter painter, Vector2 from, Vector2 to, float distance, Vector2 texel, float width, Color color)
     {
         var along = (to - from).Normalised();
         var (down, radius) = (-along.Perpendicular(), new Vector2(width / 2) / texel);

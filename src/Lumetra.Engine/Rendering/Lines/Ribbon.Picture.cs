@@ -32,7 +32,8 @@ public abstract partial class Ribbon
             DropPicture();
         }
 
-        if (painter.WantsExactRasters || ++unchangedFrames < FramesToSettle || Math.Max(Extent.Width, Extent.Height) * zoom > LongestPictureSide)
+        var isTooBig = Math.Max(Extent.Width, Extent.Height) * zoom > LongestPictureSide;
+        if (painter.WantsExactRasters || ++unchangedFrames < FramesToSettle || isTooBig)
         {
             Paint(painter);
             return;
@@ -52,7 +53,8 @@ public abstract partial class Ribbon
     {
         var area = Extent.Grown(MarginInPixels / zoom);
         var toPixels = Matrix3x2.CreateTranslation(-area.Left, -area.Top) * Matrix3x2.CreateScale(zoom, -zoom);
-        var size = new SKImageInfo((int)(area.Width * zoom) + 1, (int)(area.Height * zoom) + 1, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var (width, height) = ((int)(area.Width * zoom) + 1, (int)(area.Height * zoom) + 1);
+        var size = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(size);
         Paint(new Painter(surface.Canvas, toPixels) { WantsExactRasters = true });
         using var image = surface.Snapshot();

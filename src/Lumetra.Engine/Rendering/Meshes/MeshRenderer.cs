@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Lumetra.Engine;
 
-/// <summary>Shows a mesh, once for each of its materials. Its edges are not smoothed, so it suits what has a border or a soft texture.</summary>
+/// <summary>Shows a mesh, once for each of its materials. Its edges are not smoothed.</summary>
 public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials) : Renderer
 {
     [SharedBetweenLaunches]
@@ -31,7 +31,8 @@ public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials)
 
         foreach (var material in Materials)
         {
-            using var texture = material.Texture is { } sprite ? Placed(sprite.RasterFor(painter, Mesh.Bounds.Size / material.Tiling), material) : null;
+            var image = material.Texture?.RasterFor(painter, Mesh.Bounds.Size / material.Tiling);
+            using var texture = image is null ? null : Placed(image, material);
             (paint.Shader, paint.Color) = (texture, painter.Faded(Color.White with { A = material.Color.A }));
             paint.ColorFilter = Painter.TintFilter((material.Color with { A = 1 }).ToSkia());
             painter.Canvas.DrawVertices(Mesh.Vertices, SKBlendMode.Modulate, paint);

@@ -70,7 +70,8 @@ public sealed partial class ParticleSystem
             // All particles of a sprite share the one raster of the largest.
             var shape = sprite.Bounds.Size / sprite.Bounds.Width;
             var image = sprite.RasterFor(painter, shape * largest);
-            painter.Matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) with { Translation = particle.Position } * space;
+            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
+            painter.Matrix = turn with { Translation = particle.Position } * space;
             painter.DrawImage(image, Rect.Around(Vector2.Zero, shape * size), color);
         }
     }

@@ -26,13 +26,15 @@ public sealed partial class LevelBuilder
     /// <summary>Raises something as soon as the first line has started the level.</summary>
     public void AtStart(Action action) => Later(() => Segment.events = [.. Segment.events, new LevelSegment.EventSpec(0, action)]);
 
-    private static Vector2 CentreOf(SceneObject piece) => piece.FindBelow<SpriteRenderer>(includeInactive: true)?.Bounds.Center ?? piece.Position;
+    private static Vector2 CentreOf(SceneObject piece) =>
+        piece.FindBelow<SpriteRenderer>(includeInactive: true)?.Bounds.Center ?? piece.Position;
 
     private static SceneObject Wire(Vector2 from, Vector2 to, Color color)
     {
         const int Steps = 24;
         var bow = (to - from).Perpendicular() * (to.X > from.X ? 0.5f : -0.5f);
-        var points = Enumerable.Range(0, Steps + 1).Select(i => i / (float)Steps).Select(t => Vector2.Lerp(from, to, t) + bow * t * (1 - t));
+        var points = Enumerable.Range(0, Steps + 1).Select(i => i / (float)Steps)
+            .Select(t => Vector2.Lerp(from, to, t) + bow * t * (1 - t));
         return new SceneObject("Wire").With(
             new LineRenderer([.. points])
             {
@@ -52,8 +54,14 @@ public sealed partial class LevelBuilder
     private LevelSegment.EventSpec TimedEvent(Fields timed)
     {
         var spec = new LevelSegment.EventSpec(timed.Number("after"), Actions(timed, "do", timed.Texts("do")));
-        foreach (var target in Targets(timed, "do").Where(target => target.ActiveSelf && target.Find<Cannon>() is null && clocked.Add(target)))
-            target.Attach(ObjectArt.Part("machines/clock", Depth.Objects + 3)).Position = CentreOf(target);
+        var unmarked = Targets(timed, "do").Where(target => target.ActiveSelf && target.Find<Cannon>() is null && clocked.Add(target));
+        foreach (var target in unmarked)
+        {
+            var centre = CentreOf(target);
+            var clock = target.Attach(ObjectArt.Part("machines/clock", Depth.Objects + 3));
+            (clock.Position, clock.Rotation) = (centre, 0);
+        }
+
         return spec;
     }
 }

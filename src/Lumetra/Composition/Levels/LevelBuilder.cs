@@ -70,7 +70,7 @@ public sealed partial class LevelBuilder(LevelFile file)
             Root.Add(Markers.Goal(level.Point("goal")));
 
         Segment.staticLevel = level.Flag("standStill");
-        Segment.noDeathCountdown = Segment.staticLevel || level.Flag("patient");
+        Segment.noDeathCountdown = level.Flag("patient") || Segment.staticLevel;
         Segment.showTutorialHint = level.Has("hintAfterDeaths");
         Segment.numDeathsForHint = (int)level.Number("hintAfterDeaths", 0);
         Segment.hintPauseTime = level.Number("hintPauseTime", 0);

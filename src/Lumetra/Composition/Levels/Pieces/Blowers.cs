@@ -4,7 +4,9 @@ namespace Lumetra.Composition;
 public static class Blowers
 {
     private const float FanHeight = 1.05f;
-    private const float FanFront = 0.26f;
+
+    // A ray passes through the shape that it starts in, so streams start inside their source rather than inside what leans on it.
+    private const float FanFront = 0.17f;
 
     public static SceneObject Fan(Fields piece, LevelBuilder level)
     {
@@ -43,14 +45,19 @@ public static class Blowers
         const float Height = 0.8f;
         const float Rumble = 0.35f;
         var (size, time) = (new Vector2(piece.Positive("reach", 2.5f), 0.6f), piece.Positive("time", 2));
-        var jet = Stream(size, piece.Positive("strength", 16)).With(new BeerAudio());
+        var jet = Stream(size, piece.Positive("strength", 10)).With(new BeerAudio());
         var foam = Foam(size);
         var effects = new PlayParticleEffect { targets = [foam] };
         var cask = ObjectArt.Part("props/keg").At(0, Height / 2);
         var built = new SceneObject("Keg") { LocalRotation = piece.Number("turn", 0) }.At(piece.Point("at")).With(
             cask,
-            new BoxCollider { Size = new Vector2(0.6f, Height - 0.08f), Offset = new Vector2(0, Height / 2 - 0.04f), Material = Landscape.Surface },
-            new SceneObject("Bung") { LocalRotation = 90 }.At(0, Height - 0.06f).With(jet, Lane(size), new SceneObject("Foam") { foam }),
+            new BoxCollider
+            {
+                Size = new Vector2(0.6f, Height - 0.08f),
+                Offset = new Vector2(0, Height / 2 - 0.04f),
+                Material = Landscape.Surface,
+            },
+            new SceneObject("Bung") { LocalRotation = 90 }.At(0, Height - 0.12f).With(jet, Lane(size), new SceneObject("Foam") { foam }),
             effects);
         jet.SetActive(false);
 

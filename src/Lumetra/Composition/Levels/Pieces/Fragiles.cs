@@ -44,10 +44,12 @@ public static class Fragiles
     {
         const float Height = 0.42f;
         var padSize = new Vector2(piece.Positive("width", 0.9f), 0.16f);
-        var pad = new SceneObject("Pad") { new SpriteRenderer(ObjectArt.Block(padSize, Palette.Mint)) { SortingOrder = Depth.Objects + 1 } };
+        var pad = new SceneObject("Pad")
+            .With(new SpriteRenderer(ObjectArt.Block(padSize, Palette.Mint)) { SortingOrder = Depth.Objects + 1 });
         var arrow = ObjectArt.Part("machines/arrow", Depth.Markings, Palette.Mint).At(0, Height + 0.18f);
         arrow.LocalRotation = 90;
-        var spring = new SceneObject("Spring").With(ObjectArt.Part("machines/spring").Scaled(1, 0.8f).At(0, 0.15f), pad.At(0, Height - padSize.Y / 2));
+        var spring = new SceneObject("Spring")
+            .With(ObjectArt.Part("machines/spring").Scaled(1, 0.8f).At(0, 0.15f), pad.At(0, Height - padSize.Y / 2));
 
         var built = new SceneObject("Bumper") { LocalRotation = piece.Number("turn", 0) }.At(piece.Point("at"));
         var animator = built.Animate(
@@ -79,6 +81,7 @@ public static class Fragiles
         painter.Stroke(Shape.Line(corner + new Vector2(0, -0.5f), corner + new Vector2(0.5f, 0)), Color.White, 0.03f);
 
         var fracture = ObjectArt.Load("props/fracture");
-        painter.DrawSprite(fracture, Rect.Around(Vector2.Zero, fracture.Bounds.Size * Math.Clamp(2 * Math.Min(size.X, size.Y), 0.8f, 1.5f)));
+        var scale = Math.Clamp(2 * Math.Min(size.X, size.Y), 0.8f, 1.5f);
+        painter.DrawSprite(fracture, Rect.Around(Vector2.Zero, fracture.Bounds.Size * scale));
     });
 }

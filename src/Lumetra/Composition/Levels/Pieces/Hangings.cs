@@ -19,7 +19,13 @@ public static class Hangings
             var load = level.Named<Body>(holds, piece, "holds").Owner.With(joint);
             joint.Anchor = load.ToLocal(tie ?? load.Position);
             joint.Distance = length ?? Vector2.Distance(joint.WorldAnchor, built.Position);
-            cord.Attach(new Rope { startJoint = joint, lineRenderer = line, ropeWidth = 0.05f, ropeMaterial = ObjectArt.Load("hanging/rope") }).Hang();
+            cord.Attach(new Rope
+            {
+                startJoint = joint,
+                lineRenderer = line,
+                ropeWidth = 0.05f,
+                ropeMaterial = ObjectArt.Load("hanging/rope"),
+            }).Hang();
         });
 
         OfferCut(piece, level, "Obstacle_Rope_Snap", tied =>
@@ -82,7 +88,12 @@ public static class Hangings
             .With(
                 new SpriteRenderer(Pieces.Plank(level.Theme, new Vector2(length, Thickness))) { SortingOrder = Depth.Objects },
                 ObjectArt.Part("machines/hinge", Depth.Objects + 1).At(pin),
-                new BoxCollider { Size = new Vector2(length - PinInset - 0.04f, Thickness), Offset = new Vector2(PinInset / 2 - 0.02f, 0), Material = Landscape.Surface },
+                new BoxCollider
+                {
+                    Size = new Vector2(length - PinInset - 0.04f, Thickness),
+                    Offset = new Vector2(PinInset / 2 - 0.02f, 0),
+                    Material = Landscape.Surface,
+                },
                 new Body { Type = BodyType.Static, Mass = 2, AngularDamping = 1.5f },
                 new HingeJoint { Anchor = pin },
                 door);
@@ -103,7 +114,11 @@ public static class Hangings
                 OutlineColor = Palette.Ink,
                 SortingOrder = Depth.Objects - 1,
             });
-        var ring = new SpriteRenderer(ObjectArt.Load("hanging/link")) { Size = new Vector2(length, 0.16f), SortingOrder = Depth.Objects - 2 };
+        var ring = new SpriteRenderer(ObjectArt.Load("hanging/link"))
+        {
+            Size = new Vector2(length, 0.16f),
+            SortingOrder = Depth.Objects - 2,
+        };
         return link.Attach(new ChainLink { sprite = link.Attach(ring), hingeJoint = link.Attach(new HingeJoint()) });
     }
 

@@ -69,7 +69,8 @@ public static class Movers
     }
 
     /// <summary>Rests at each end for what is left of its half.</summary>
-    private static Curve ThereAndBack(float shareOfOneWay) => new(new(0, 0), new(shareOfOneWay, 1), new(0.5f, 1), new(0.5f + shareOfOneWay, 0));
+    private static Curve ThereAndBack(float shareOfOneWay) =>
+        new(new(0, 0), new(shareOfOneWay, 1), new(0.5f, 1), new(0.5f + shareOfOneWay, 0));
 
     private static SceneObject Build(Look look, Fields piece, Theme theme, bool stopsAtLines)
     {
@@ -89,8 +90,18 @@ public static class Movers
         var built = new SceneObject(look.ToString()).With(
             new BoxCollider { Size = size, Material = Landscape.Surface },
             new SpriteRenderer(look == Look.Press ? PressArt(size) : Pieces.Plank(theme, size)) { SortingOrder = Depth.Objects });
-        return look == Look.Press ? Landscape.Deadly(piece, built.With(stopsAtLines ? hub.At(0, 0.33f * size.Y) : null)) : built.With(hub);
+        return look == Look.Press
+            ? Landscape.Deadly(piece, built.With(stopsAtLines ? hub.At(0, 0.33f * size.Y) : null))
+            : built.With(hub, Tread(size));
     }
+
+    /// <summary>The character's feet are slippery, so only a very rough top takes it along. The sides stay smooth.</summary>
+    private static BoxCollider Tread(Vector2 size) => new()
+    {
+        Size = new Vector2(Math.Max(0.05f, size.X - 0.1f), 0.05f),
+        Offset = new Vector2(0, size.Y / 2 - 0.017f),
+        Material = new PhysicsMaterial(Friction: 12),
+    };
 
     private static Sprite PressArt(Vector2 size) => ObjectArt.Block(size, Palette.Coral, (painter, box) =>
     {
@@ -113,7 +124,8 @@ public static class Movers
     private static SceneObject Sweep(SceneObject mover, float spin)
     {
         var size = mover.Find<BoxCollider>()?.Size ?? new Vector2(1.1f);
-        var (start, radius, arc) = (mover.LocalRotation + (size.Y > size.X ? 90 : 0), Math.Max(size.X, size.Y) / 2, Math.Clamp(spin, -330, 330));
+        var start = mover.LocalRotation + (size.Y > size.X ? 90 : 0);
+        var (radius, arc) = (Math.Max(size.X, size.Y) / 2, Math.Clamp(spin, -330, 330));
         Vector2[] path = [.. Enumerable.Range(0, 33).Select(step => Maths.Direction(start + arc * step / 32) * radius)];
         var arrow = ObjectArt.Part("machines/arrow", Depth.Markings, Palette.Graphite).At(path[^1]);
         arrow.LocalRotation = (path[^1] - path[^2]).Heading();

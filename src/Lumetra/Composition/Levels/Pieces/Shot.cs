@@ -81,9 +81,21 @@ internal sealed record Shot(string Art, float Gravity, Projectile.BounceMode Bou
 
         return shot.Attach(new Projectile
         {
-            rb = shot.Attach(new Body { Mass = Mass, GravityScale = Gravity, IsBullet = true, AngularDamping = HarmlessToTouch ? 6 : 0.05f }),
+            rb = shot.Attach(new Body
+            {
+                Mass = Mass,
+                GravityScale = Gravity,
+                IsBullet = true,
+                AngularDamping = HarmlessToTouch ? 6 : 0.05f,
+            }),
             collider = shot.Attach(new CircleCollider { Radius = Radius, Material = new PhysicsMaterial(0.5f, 0) }),
-            trail = shot.Attach(new TrailRenderer { StartWidth = Radius, Color = Palette.White, Lifetime = 0.2f, SortingOrder = Depth.Hazards }),
+            trail = shot.Attach(new TrailRenderer
+            {
+                StartWidth = Radius,
+                Color = Palette.White,
+                Lifetime = 0.2f,
+                SortingOrder = Depth.Hazards,
+            }),
             bounceMode = Bounce,
             bounceMultiplier = Liveliness,
             rotationSpeedMin = Points ? 1 : float.MaxValue,

@@ -19,8 +19,14 @@ public static class Solids
 
     public static SceneObject Ball(Fields piece, LevelBuilder level) => Round("Ball", piece, level.Theme.Ball);
 
-    public static SceneObject Boulder(Fields piece, LevelBuilder level) => Landscape.Deadly(piece, Round("Boulder", piece, level.Theme.Boulder))
-        .With(new AudioCollisionTrigger { audioToPlay = "Obstacle_Boulder_Roll_Lp", grindingLoop = true, collisionLayers = LayerMask.All, minVelocity = 0.5f });
+    public static SceneObject Boulder(Fields piece, LevelBuilder level) =>
+        Landscape.Deadly(piece, Round("Boulder", piece, level.Theme.Boulder)).With(new AudioCollisionTrigger
+        {
+            audioToPlay = "Obstacle_Boulder_Roll_Lp",
+            grindingLoop = true,
+            collisionLayers = LayerMask.All,
+            minVelocity = 0.5f,
+        });
 
     public static SceneObject Wrecker(Fields piece, LevelBuilder level)
     {

@@ -13,7 +13,8 @@ public static class Switches
     };
 
     /// <summary>The tags that a piece reacts to, by the word in its "by" field.</summary>
-    public static List<string> ReactsTo(Fields piece, string usually) => piece.Has("by") ? piece.Choice("by", Reactions) : Reactions[usually];
+    public static List<string> ReactsTo(Fields piece, string usually) =>
+        piece.Has("by") ? piece.Choice("by", Reactions) : Reactions[usually];
 
     public static SceneObject Button(Fields piece, LevelBuilder level)
     {
@@ -30,7 +31,11 @@ public static class Switches
             ObjectArt.Part("machines/button-cap", Depth.Hazards, color).At(0, 0.1f),
 
             // A ramp, so that the bird walks up it instead of into it.
-            new PolygonCollider { Points = [new(-0.52f, -0.02f), new(-0.16f, 0.2f), new(0.16f, 0.2f), new(0.52f, -0.02f)], Material = Landscape.Surface },
+            new PolygonCollider
+            {
+                Points = [new(-0.52f, -0.02f), new(-0.16f, 0.2f), new(0.16f, 0.2f), new(0.52f, -0.02f)],
+                Material = Landscape.Surface,
+            },
             mover,
             new PhysicsButton
             {
@@ -71,9 +76,11 @@ public static class Switches
     public static SceneObject Dynamite(Fields piece, LevelBuilder level)
     {
         var centre = piece.Point("at") + new Vector2(0, 0.34f);
-        var bundle = ObjectArt.Part("props/tnt").With(new BoxCollider { Size = new Vector2(0.66f, 0.58f), Offset = new Vector2(0, -0.05f) });
+        var bundle = ObjectArt.Part("props/tnt")
+            .With(new BoxCollider { Size = new Vector2(0.66f, 0.58f), Offset = new Vector2(0, -0.05f) });
         var raise = level.WiredEvent(piece, "onBlast", centre, level.NextWireColor());
-        return new SceneObject("Dynamite").At(centre).With(bundle, new ExplosiveTrigger { onTrigger = Blow, onReset = () => bundle.SetActive(true) });
+        return new SceneObject("Dynamite").At(centre)
+            .With(bundle, new ExplosiveTrigger { onTrigger = Blow, onReset = () => bundle.SetActive(true) });
 
         void Blow()
         {

@@ -42,14 +42,15 @@ public sealed partial class Projectile
     }
 
     private bool Reaches(Player player) =>
-        Vector2.Distance(player.Owner.Position, rb.Position) <= explosionRadius && QuessaUtils.CanSee(collider, player.Owner.Get<Collider>());
+        Vector2.Distance(player.Owner.Position, rb.Position) <= explosionRadius && QuessaUtils.CanSee(collider, player.collider);
 
     private void PushAway(Vector2 centre)
     {
         for (var i = 0; i < detonationCasts; i++)
         {
             var direction = Maths.Direction(90 + (i + Chance.Value) / detonationCasts * 360);
-            Physics.Raycast(centre, direction, explosionRadius, detonationForceLayers)?.Body?.AddImpulse(direction * explosionForce, centre);
+            var hit = Physics.Raycast(centre, direction, explosionRadius, detonationForceLayers);
+            hit?.Body?.AddImpulse(direction * explosionForce, centre);
         }
     }
 }

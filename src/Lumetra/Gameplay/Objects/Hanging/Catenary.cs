@@ -7,7 +7,7 @@ public static class Catenary
     private const int MostHalvings = 100;
     private const double Tolerance = 0.001;
 
-    /// <summary>Fills the points from one end to the other. Where there is no curve to find, as when the ends meet, they run straight.</summary>
+    /// <summary>Fills the points from end to end. Where there is no curve to find, as when the ends meet, they run straight.</summary>
     public static void Trace(Vector2 from, Vector2 to, float slack, Span<Vector2> points)
     {
         double span = Vector2.Distance(from, to);
