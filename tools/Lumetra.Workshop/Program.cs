@@ -6,4 +6,5 @@ StaticState.Restore();
 return new RootCommand("Lumetra's own tools. Each exits with 0 only when what it checks holds.")
 {
     new LevelsCommand(),
+    new ShotsCommand(),
 }.Parse(args).Invoke();

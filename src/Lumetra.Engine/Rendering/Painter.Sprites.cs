@@ -18,7 +18,9 @@ public sealed partial class Painter
 
     public void DrawSprite(Sprite sprite, Rect area, Color tint)
     {
-        if (tint.A * Opacity > 0 && ToPixels(area.Size) is { X: >= 0.5f, Y: >= 0.5f })
+        if (sprite == Sprite.Solid)
+            Fill(area, tint);
+        else if (tint.A * Opacity > 0 && ToPixels(area.Size) is { X: >= 0.5f, Y: >= 0.5f })
             DrawImage(sprite.RasterFor(this, area.Size), area, tint);
     }
 

@@ -12,6 +12,9 @@ public abstract class Sprite
     {
     }
 
+    /// <summary>A plain white square, which needs no raster however large it is drawn.</summary>
+    public static Sprite Solid { get; } = Painted(new Rect(-0.5f, -0.5f, 1, 1), painter => painter.Canvas.Clear(SKColors.White));
+
     /// <summary>Where the picture lies around its own origin, in world units. Loaded art is centred.</summary>
     public abstract Rect Bounds { get; }
 

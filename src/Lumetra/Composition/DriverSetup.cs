@@ -33,6 +33,7 @@ public static class DriverSetup
                 penClassData = [new(Rarity.Common, 1, 450), new(Rarity.Rare, 0.5f, 900), new(Rarity.Epic, 0.2f, 1800)],
             },
             new Store(),
+            new DrawIn(),
         };
     }
 

@@ -18,7 +18,8 @@ public static class MainScene
             AnalyticsSetup.Build(),
             DrawingDesk.Build(),
             DriverSetup.Build(),
-            StandInScreens.Build(),
+            Letterbox.Build(),
+            Interface.Build(),
         });
     }
 }

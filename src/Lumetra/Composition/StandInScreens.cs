@@ -1,32 +1,26 @@
+using static Lumetra.Composition.Kit;
+
 namespace Lumetra.Composition;
 
-// PENDING: unseen screens, just enough for the driver to run a level.
+// PENDING: stands in for the screens that the driver needs, until each is in the list of screens. Then its line here can go.
 public static class StandInScreens
 {
-    public static SceneObject Build()
+    public static IEnumerable<SceneObject> Completing(SceneObject[] screens)
     {
-        var popups = new PopupWindowUI();
-        var countdown = new Label();
-        PanelID[] blank = [PanelID.MainMenu, PanelID.Nav, PanelID.LevelSelect, PanelID.SketchbookSelect, PanelID.SeasonSelect, PanelID.DailyChallenges];
-        return new SceneObject("Screens")
-        {
-            new PanelManager { popupController = popups, initialPanels = [PanelID.MainMenu] },
-            new DrawIn(),
-            new SceneObject("Bars") { new ViewportBars { barRenderers = [], colorPerEnvironment = [.. Theme.All.Select(theme => theme.Bars)] } },
-            new SceneObject("Fader") { new WidgetGroup(), new Fader() },
-            new SceneObject("Countdown") { ActiveSelf = false }.With(new Widget(), countdown),
-            Screen(PanelID.Popups).With(popups, new PNL_Popups(), new RateMe()),
-            Screen(PanelID.HUD).With(new PNL_HUD { countdownText = countdown }),
-            Screen(PanelID.EOR).With(new PNL_EOR()),
-            Screen(PanelID.Currency).With(new PNL_Currency { starDisplay = new SceneObject("Stars") }),
-        }.With(blank.Select(Screen));
-    }
+        SceneObject[] standIns =
+        [
+            Page(PanelID.MainMenu, Meadow(), Logo().At(0, 190), Birds.Large(Environment.Outdoor).At(0, MeadowGround)),
+            Page(PanelID.HUD, null, Text("").Keep(out Label countdown)).With(new PNL_HUD { countdownText = countdown }),
+            Page(PanelID.EOR, Rays(Palette.PaleMint)).With(new PNL_EOR()),
+            Bar(PanelID.Currency, CoinPill().Pin(Side.TopRight, Margin, Margin)).With(new PNL_Currency { starDisplay = new SceneObject("Stars") }),
+            Bar(PanelID.Nav).With(new PNL_Nav()),
+            Page(PanelID.LevelSelect, Paper()),
+            Page(PanelID.SketchbookSelect, Paper()),
+            Page(PanelID.SeasonSelect, Paper()),
+            Page(PanelID.DailyChallenges, Paper()),
+        ];
+        return screens.Concat(standIns.ExceptBy(screens.Select(IdOf), IdOf));
 
-    private static SceneObject Screen(PanelID id)
-    {
-        var panel = new Panel { id = id };
-        var animator = new Animator(
-            new Clip("On"), new Clip("OnIdle"), new Clip("Off").AtEnd(panel.DisablePanel), new Clip("OffIdle").AtEnd(panel.DisablePanel));
-        return new SceneObject($"{id}") { ActiveSelf = false }.With(new WidgetGroup(), animator, panel);
+        static PanelID IdOf(SceneObject screen) => screen.Get<Panel>().id;
     }
 }

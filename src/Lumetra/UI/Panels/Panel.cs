@@ -134,7 +134,8 @@ public sealed class Panel : Component
 
     private void ArrangeNavBar()
     {
-        if (id is PanelID.Popups or PanelID.Nav || Manager is null)
+        // These lie over a screen, and leave the bar as that screen wants it.
+        if (id is PanelID.Popups or PanelID.Nav or PanelID.Currency || Manager is null)
             return;
 
         if (Owner.Find<NavMenuPanel>() is { } navMenuPanel)

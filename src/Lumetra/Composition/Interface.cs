@@ -1,0 +1,31 @@
+using static Lumetra.Composition.Kit;
+
+namespace Lumetra.Composition;
+
+/// <summary>Everything that lies over the level: the screens, the popups and the fader.</summary>
+public static class Interface
+{
+    /// <summary>In any order: the screen that was opened last lies in front.</summary>
+    private static SceneObject[] Screens() =>
+    [
+    ];
+
+    private static SceneObject[] Popups() =>
+    [
+        MessagePopups.Default(),
+        MessagePopups.Okay(),
+        MessagePopups.YesNo(),
+    ];
+
+    public static SceneObject Build() => Of(StandInScreens.Completing(Screens()), PopupLayer(Popups()).With(new PNL_Popups(), new RateMe()));
+
+    /// <summary>A canvas of screens, among them the title screen with which it starts, and a layer of popups.</summary>
+    public static SceneObject Of(IEnumerable<SceneObject> screens, SceneObject popupLayer) => new("Interface")
+    {
+        new Canvas { SortingOrder = UiDepth.Screens },
+        new PanelManager { initialPanels = [PanelID.MainMenu], popupController = popupLayer.Get<PopupWindowUI>() },
+        Sheet("Fader", new Plate { Color = Palette.Ink }, new WidgetGroup(), new Fader()).AtDepth(UiDepth.Fader),
+        Sheet("Screens", screens),
+        popupLayer,
+    };
+}

@@ -1,0 +1,46 @@
+namespace Lumetra.Composition;
+
+public static partial class Kit
+{
+    /// <summary>
+    /// One page at a time between two arrows, with dots below. A swipe or the wheel turns it too. The arrows are named
+    /// "Previous" and "Next", and whoever turns the pages shows and hides them.
+    /// </summary>
+    public static SceneObject Pager(
+        SceneObject page, Func<int> count, Func<int> current, Action turnBack, Action turnOn, out SceneObject previous, out SceneObject next)
+    {
+        previous = QuickButton("Previous", Icons.Back, turnBack).Pin(Side.Left, Margin);
+        next = QuickButton("Next", Icons.Next, turnOn).Pin(Side.Right, Margin);
+        var view = Sheet("Pages",
+            Sheet("Page", page).Keep(out Widget content),
+            new ScrollView { content = content, inertia = false },
+            new PageTurner { previous = previous.Get<Button>(), next = next.Get<Button>(), current = current });
+        var dots = Box(0, 24, new PageDots { count = count, current = current }).At(0, -326);
+        return Sheet("Pager", view, previous, next, dots);
+    }
+
+    /// <summary>
+    /// A strip as wide as its parent that settles with one item in the middle. Items go under the <see cref="ScrollSnap"/>'s
+    /// holder, whose <see cref="GridLayout"/> gives them the cell's size.
+    /// </summary>
+    public static SceneObject Carousel(string name, Vector2 cell, float spacing, params IEnumerable<SceneObject> items)
+    {
+        // Room above and below for shadows, tilts and badges.
+        const float Headroom = 40;
+
+        var grid = new GridLayout { cellSize = cell, spacing = new Vector2(spacing), alignment = new Vector2(0, 0.5f), hugsItems = true };
+        var holder = new Widget { Pivot = new Vector2(0, 0.5f) };
+        var view = new ScrollView { content = holder, centresEnds = true, decelerationRate = 0.01f };
+        return new SceneObject(name)
+        {
+            new Widget { AnchorMin = new Vector2(0, 0.5f), AnchorMax = new Vector2(1, 0.5f), SizeDelta = new Vector2(0, cell.Y + 2 * Headroom) },
+            view,
+            new ScrollSnap { buttonScroll = view, buttonHolder = holder, snapTime = 0.25f, sliderStopSpeed = 400, snapCurve = Curve.Linear(0, 1) },
+            new SceneObject("Items") { holder, grid }.With(items),
+        };
+    }
+
+    /// <summary>A window on a column or a grid that is taller than it.</summary>
+    public static SceneObject ScrollList(string name, float width, float height, SceneObject content) =>
+        Box(width, height, content.Pin(Side.Top), new ScrollView { content = content.Get<Widget>(), horizontal = false }).Named(name);
+}

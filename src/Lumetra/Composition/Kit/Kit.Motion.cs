@@ -1,0 +1,28 @@
+namespace Lumetra.Composition;
+
+public static partial class Kit
+{
+    extension(SceneObject piece)
+    {
+        public SceneObject Bobbing(float height = 6, float period = 2) => piece.With(new Fidget { bob = height, period = period });
+
+        public SceneObject Swaying(float degrees = 3, float period = 2.6f) => piece.With(new Fidget { sway = degrees, period = period });
+
+        public SceneObject Pulsing(float share = 0.05f, float period = 1.2f) => piece.With(new Fidget { pulse = share, period = period });
+
+        /// <summary>Makes the piece spring up each time it is shown. Delays that differ a little make a ripple.</summary>
+        public SceneObject PoppingIn(float delay = 0) => piece.With(new Animator(PopIn("On", piece, delay)) { UsesRealTime = true });
+
+        /// <summary>Gives the piece an animator with the states "On", in which it starts, and "Off".</summary>
+        public SceneObject PoppingOnAndOff(Action? whenOff = null) =>
+            piece.With(new Animator(PopIn("On", piece), PopOut("Off", piece).AtEnd(() => whenOff?.Invoke())) { UsesRealTime = true });
+    }
+
+    /// <summary>A state in which a piece springs up from nothing.</summary>
+    public static Clip PopIn(string state, SceneObject piece, float delay = 0) =>
+        new Clip(state).Fade(piece, (delay, 0), (delay + 0.1f, 1)).Scale(piece, (delay, 0.6f), (delay + 0.28f, 1, Ease.Overshoot));
+
+    /// <summary>A state in which a piece shrinks away.</summary>
+    public static Clip PopOut(string state, SceneObject piece) =>
+        new Clip(state).Fade(piece, (0.04f, 1), (0.16f, 0)).Scale(piece, (0, 1), (0.16f, 0.7f, Ease.WindUp));
+}

@@ -1,0 +1,43 @@
+namespace Lumetra.Workshop;
+
+/// <summary>Looks over the screen as it stands for what a player would call broken.</summary>
+public static class Inspection
+{
+    /// <summary>In world units: less than a pixel.</summary>
+    private const float Slack = 0.005f;
+
+    public static List<string> Faults() => [.. Scene.Root.AllBelow<Label>().SelectMany(FaultsOf), .. Scene.Root.AllBelow<Control>().SelectMany(FaultsOf)];
+
+    private static IEnumerable<string> FaultsOf(Label label)
+    {
+        if (!label.IsLive || label.Text.Length == 0 || !Sight.IsDrawn(label.Widget))
+            yield break;
+        if (label.Overflows || IsCutOff(label.Widget))
+            yield return $"the text \"{label.Text.ReplaceLineEndings(" ")}\" is clipped";
+        if (label.MissingGlyphs.Length > 0)
+            yield return $"no font has \"{label.MissingGlyphs}\"";
+    }
+
+    private static IEnumerable<string> FaultsOf(Control control)
+    {
+        if (control.IsLive && Sight.IsDrawn(control.Widget) && IsCutOff(control.Widget))
+            yield return $"the control '{control.Name}' is off screen";
+    }
+
+    private static bool IsCutOff(Widget widget)
+    {
+        var (area, room) = (widget.WorldRect, Camera.Main!.View.Grown(Slack));
+
+        // Along its own axis, a long list is meant to run out of sight.
+        if (widget.Owner.FindAbove<ScrollView>() is { } list)
+        {
+            var (window, length) = (list.Viewport.WorldRect, list.content.Size - list.Viewport.Size);
+            if (list.horizontal && (list.centresEnds || length.X > 0))
+                area = area with { X = window.X, Width = window.Width };
+            else if (!list.horizontal && (list.centresEnds || length.Y > 0))
+                area = area with { Y = window.Y, Height = window.Height };
+        }
+
+        return !room.Contains(area.Min) || !room.Contains(area.Max);
+    }
+}
