@@ -46,5 +46,9 @@ public static class Markers
     }
 
     /// <summary>A few words of teaching, across the sky.</summary>
-    public static SceneObject Prompt(LocIDs text) => new("Prompt");
+    public static SceneObject Prompt(LocIDs text) => new("Prompt")
+    {
+        new Canvas { SortingLayer = SortingLayer.Default, SortingOrder = Depth.Prompts },
+        Kit.Paragraph(text, 1000, 100).Inked().At(0, 215).PoppingIn(),
+    };
 }
