@@ -1,6 +1,6 @@
 namespace Lumetra.Engine;
 
-/// <summary>Plays one of its clips at a time. Each time it is enabled it begins with the first, unless it was just told otherwise.</summary>
+/// <summary>Plays one of its clips at a time. Whenever enabled it begins with the first, unless just told otherwise.</summary>
 public sealed partial class Animator(params IEnumerable<Clip> clips) : Component
 {
     private readonly List<Clip> clips = [.. clips];

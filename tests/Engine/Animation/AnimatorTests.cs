@@ -42,7 +42,8 @@ public sealed class AnimatorTests
     {
         using var game = Robot.Launch(() => { });
         var box = new SceneObject("Box");
-        var animator = Animate(box, new Clip("Hidden"), new Clip("Wave"), new Clip("In").When("Seen", true), new Clip("Out").When("Seen", false));
+        var animator = Animate(box, new Clip("Hidden"), new Clip("Wave"),
+            new Clip("In").When("Seen", true), new Clip("Out").When("Seen", false));
 
         string? AfterReenabling(Action whileOff)
         {

@@ -61,7 +61,8 @@ internal sealed partial class Bird
     /// <summary>Answers an action that puts every joint back to where it is now.</summary>
     private Action RestPose()
     {
-        var joints = Feet.SelfAndDescendants().Select(joint => (joint, joint.LocalPosition, joint.LocalRotation, joint.LocalScale)).ToArray();
+        var joints = Feet.SelfAndDescendants()
+            .Select(joint => (joint, joint.LocalPosition, joint.LocalRotation, joint.LocalScale)).ToArray();
         return () =>
         {
             foreach (var (joint, position, rotation, scale) in joints)

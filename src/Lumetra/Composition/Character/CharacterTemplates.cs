@@ -25,7 +25,7 @@ public static class CharacterTemplates
                 minMovementSpeed = 0.3f,
                 maxBlockageTime = 0.6f,
                 deathImpactSpeed = 3.8f,
-                deathImpactImpulse = 2,
+                deathImpactImpulse = 3,
                 deathDelay = 0.8f,
                 deathPfx = burst,
                 killCastLayers = LayerMask.AllBut(Layer.Player),
@@ -70,7 +70,10 @@ public static class CharacterTemplates
     {
         var splat = new SceneObject("Splat");
         var picture = splat.Attach(new SpriteRenderer(Cutout.Art($"ink/splat-{variant}")));
-        return splat.Attach(new BloodSplat { spriteRenderer = picture, minScale = 0.5f, maxScale = 0.9f, minSplatTime = 0.08f, maxSplatTime = 0.2f });
+        return splat.Attach(new BloodSplat
+        {
+            spriteRenderer = picture, minScale = 0.5f, maxScale = 0.9f, minSplatTime = 0.08f, maxSplatTime = 0.2f,
+        });
     });
 
     private static TimedDestroy InkBurst()

@@ -1,6 +1,6 @@
 namespace Lumetra.Composition;
 
-/// <summary>A piece of the bird or of its props. Cutouts are laid out in the pixels of their art, and each turns about its middle.</summary>
+/// <summary>A piece of the bird or of its props. It is laid out in the pixels of its art, and turns about its middle.</summary>
 internal static class Cutout
 {
     public static Sprite Art(string name) => Sprite.Load($"bird/{name}");

@@ -68,12 +68,14 @@ public static partial class DeathScenes
         foreach (var (x, y, at) in new[] { (72, 68, 0.18f), (-68, 68, 0.42f), (-4, 86, 0.95f) })
         {
             var sword = stage.Prop("props/sword", x, y);
-            act.Move(sword, (at - 0.18f, 0, 300), (at, 0, 0, Ease.In)).Turn(sword, (at, 180), (at + 0.04f, 172), (at + 0.5f, 180, Ease.Spring));
+            act.Move(sword, (at - 0.18f, 0, 300), (at, 0, 0, Ease.In))
+                .Turn(sword, (at, 180), (at + 0.04f, 172), (at + 0.5f, 180, Ease.Spring));
         }
 
         stage.Enter(bird);
         return act
-            .Move(bird.Feet, (0.18f, 0, 0), (0.26f, -14, 14, Ease.Out), (0.34f, -16, 0, Ease.In), (0.42f, -16, 0), (0.5f, -4, 14), (0.58f, 0, 0))
+            .Move(bird.Feet, (0.18f, 0, 0), (0.26f, -14, 14, Ease.Out), (0.34f, -16, 0, Ease.In),
+                (0.42f, -16, 0), (0.5f, -4, 14), (0.58f, 0, 0))
             .Stretch(bird.Feet, (0.62f, 1, 1), (0.8f, 1.05f, 0.93f), (0.95f, 1.05f, 0.93f), (1.3f, 1.3f, 0.55f, Ease.Spring))
             .Stretch(puddle, (0.95f, 0, 0), (1.3f, 1.6f, 0.28f, Ease.Out))
             .Looks(bird, (0, Eye.Open), (0.18f, Eye.Wide), (0.62f, Eye.Happy), (0.95f, Eye.Dizzy)).Squawk(bird, 0.95f)

@@ -61,7 +61,8 @@ public static partial class DeathScenes
             .Move(bird.Feet,
                 (0, 0, 130), (0.22f, 0, 18, Ease.In), (0.45f, 0, 22), (0.6f, 80, 75, Ease.Linear), (0.72f, 10, 105, Ease.Linear),
                 (0.86f, -95, 70, Ease.Linear), (0.98f, -20, 60, Ease.Linear), (1.12f, 70, 110, Ease.Out), (1.35f, 88, 0, Ease.In))
-            .Stretch(bird.Feet, (0.22f, 0.9f, 1.1f), (0.45f, 1.35f, 1.25f, Ease.Out), (1.3f, 0.55f, 0.5f), (1.42f, 0.85f, 0.3f, Ease.Overshoot))
+            .Stretch(bird.Feet, (0.22f, 0.9f, 1.1f), (0.45f, 1.35f, 1.25f, Ease.Out),
+                (1.3f, 0.55f, 0.5f), (1.42f, 0.85f, 0.3f, Ease.Overshoot))
             .Turn(bird.Middle, (0.45f, 0), (1.3f, 1080, Ease.Linear))
             .Looks(bird, (0, Eye.Open), (0.22f, Eye.Wide), (0.6f, Eye.Dizzy)).Squawk(bird, 0.22f).Scurry(bird, 0.04f, 0.45f)
             .Scatter(stage.Spot(0, 40), "ink/drop", 0.22f, 7, 75, fan: 220)

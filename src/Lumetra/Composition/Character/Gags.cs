@@ -5,7 +5,8 @@ internal static class Gags
 {
     /// <summary>Keys that go from one value to another and back, so many times.</summary>
     public static Keyframe[] Swing(float from, float until, int times, float first, float second) =>
-        [.. Enumerable.Range(0, 2 * times + 1).Select(i => new Keyframe(from + (until - from) * i / (2 * times), i % 2 == 0 ? first : second))];
+        [.. Enumerable.Range(0, 2 * times + 1)
+            .Select(i => new Keyframe(from + (until - from) * i / (2 * times), i % 2 == 0 ? first : second))];
 
     public static PointKeyframe[] Bob(float from, float until, int times, float low, float high) =>
         [.. Swing(from, until, times, low, high).Select(key => new PointKeyframe(key.Time, 0, key.Value))];

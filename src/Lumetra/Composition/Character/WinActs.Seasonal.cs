@@ -41,7 +41,8 @@ public static partial class WinActs
 
     private static Clip Rocket(Clip act, Stage stage)
     {
-        (Color Tint, float X, float Y, float At)[] bursts = [(Palette.Sun, 50, 115, 0.8f), (Palette.Coral, -90, 125, 1), (Palette.White, 112, 60, 1.2f)];
+        (Color Tint, float X, float Y, float At)[] bursts =
+            [(Palette.Sun, 50, 115, 0.8f), (Palette.Coral, -90, 125, 1), (Palette.White, 112, 60, 1.2f)];
         foreach (var (tint, x, y, at) in bursts)
         {
             var burst = stage.Prop("props/firework", tint, x, y);

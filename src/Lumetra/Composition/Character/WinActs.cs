@@ -2,7 +2,7 @@ using static Lumetra.Composition.Gags;
 
 namespace Lumetra.Composition;
 
-/// <summary>The bird's act after a win, one to an environment. Each is centred on its origin and fills about 800 x 650 canvas units.</summary>
+/// <summary>The bird's act after a win, one to an environment. Each fills about 800 x 650 canvas units around its origin.</summary>
 public static partial class WinActs
 {
     /// <summary>Seconds from the start of any act to its last pose, which it holds.</summary>
@@ -45,7 +45,8 @@ public static partial class WinActs
             .Turn(board, (0.3f, 0), (0.42f, 24), (0.95f, 0))
             .Stretch(board, (0.4f, 1, 1), (0.62f, 1, -1), (0.85f, 1, 1))
             .Move(bird.Feet, (0.3f, 0, 0), (0.65f, 0, 84, Ease.Out), (1, 0, 0, Ease.In))
-            .Stretch(bird.Feet, (0.1f, 1, 1), (0.28f, 1.12f, 0.82f), (0.38f, 1, 1), (1, 1, 1), (1.07f, 1.15f, 0.8f), (1.4f, 1, 1, Ease.Spring))
+            .Stretch(bird.Feet, (0.1f, 1, 1), (0.28f, 1.12f, 0.82f), (0.38f, 1, 1),
+                (1, 1, 1), (1.07f, 1.15f, 0.8f), (1.4f, 1, 1, Ease.Spring))
             .Turn(bird.Middle, (0.35f, 0), (0.95f, 360))
             .Looks(bird, (0, Eye.Open), (0.35f, Eye.Wide), (1, Eye.Happy)).Squawk(bird, 1.1f).Flap(bird, 1.1f, Length)
             .Scatter(stage.SpotBehind(76, 70), "props/star", 1.1f, 7, 85, fan: 220);
@@ -61,7 +62,8 @@ public static partial class WinActs
         for (var i = 0; i < 5; i++)
         {
             var (drop, at) = (stage.Prop("mishaps/bubble", 30, 46, 0.4f), 0.2f + 0.08f * i);
-            act.Move(drop, (at, 0, 0), (at + 0.1f, 16, -3, Ease.Linear), (at + 0.2f, 24 + 3 * i, -20, Ease.Linear)).Show(drop, at, at + 0.2f);
+            act.Move(drop, (at, 0, 0), (at + 0.1f, 16, -3, Ease.Linear), (at + 0.2f, 24 + 3 * i, -20, Ease.Linear))
+                .Show(drop, at, at + 0.2f);
         }
 
         return act

@@ -15,7 +15,8 @@ public sealed class BloodSplat : PooledObject
 
     public void Init(SceneObject target)
     {
-        spriteRenderer.Mask = target.Find<Renderer>() ?? target.AllBelow<Renderer>().FirstOrDefault(each => each.Owner.Find<BloodSplat>() is null);
+        spriteRenderer.Mask = target.Find<Renderer>()
+            ?? target.AllBelow<Renderer>().FirstOrDefault(each => each.Owner.Find<BloodSplat>() is null);
         if (spriteRenderer.Mask is { } host)
             (spriteRenderer.SortingLayer, spriteRenderer.SortingOrder) = (host.SortingLayer, host.SortingOrder + 1);
 

@@ -8,6 +8,9 @@ public sealed partial class Player : PooledObject
     // From a standstill, the character is up to speed within this time.
     private const float RunUpTime = 1f / 60;
 
+    // A slope that it has given up on is still in its way across a gap this wide.
+    private const float SlopeReach = 0.06f;
+
     public required SceneObject artContainer;
     public required Body rb;
     public required Collider collider;
@@ -26,6 +29,9 @@ public sealed partial class Player : PooledObject
     private float directionMultiplier = 1;
     private float initScaleX;
     private float lastNonSteepStep;
+
+    // Set while the character has given up on a slope.
+    private Vector2? towardsSlope;
 
     public CharacterArt? CurrentArt { get; private set; }
 
@@ -57,7 +63,7 @@ public sealed partial class Player : PooledObject
 
     public void SetDirection(bool _movingForward)
     {
-        directionMultiplier = _movingForward ? 1 : -1;
+        (directionMultiplier, towardsSlope) = (_movingForward ? 1 : -1, null);
         if (rb.Velocity.X > 0 != _movingForward)
             rb.Velocity = rb.Velocity with { X = -rb.Velocity.X };
         Owner.LocalScale = Owner.LocalScale with { X = initScaleX * directionMultiplier };
@@ -77,24 +83,39 @@ public sealed partial class Player : PooledObject
         if (!Game.LevelStarted || Game.Paused || Level is not { staticLevel: false } || rb.Type == BodyType.Kinematic)
             return;
 
-        if (!IsOnSteepGround())
-            lastNonSteepStep = Time.Now;
-        else if (lastNonSteepStep + tooSteepCooldown < Time.Now)
-            return;
+        var (steepContact, hasFooting) = FeelGround();
+        if (steepContact is { } steep)
+            towardsSlope = lastNonSteepStep + tooSteepCooldown < Time.Now ? steep.Point - rb.Position : null;
+        else if (!IsAtFootOfSlope())
+            (lastNonSteepStep, towardsSlope) = (Time.Now, null);
 
-        rb.Velocity = rb.Velocity with { X = Maths.MoveTowards(rb.Velocity.X, speed * directionMultiplier, acceleration * Time.PhysicsStep) };
+        // Having slid back down, it stays there. Were it to rebound and try again for ever, it would never count as blocked.
+        if (towardsSlope is null)
+            PushTowards(speed * directionMultiplier);
+        else if (hasFooting && towardsSlope.Value.X * directionMultiplier > 0)
+            PushTowards(0);
     }
 
-    private bool IsOnSteepGround()
+    private void PushTowards(float wantedSpeed) =>
+        rb.Velocity = rb.Velocity with { X = Maths.MoveTowards(rb.Velocity.X, wantedSpeed, acceleration * Time.PhysicsStep) };
+
+    private bool IsAtFootOfSlope() =>
+        towardsSlope is { } way && way.X * directionMultiplier > 0
+            && Physics.Raycast(rb.Position, way, way.Length() + SlopeReach) is not null;
+
+    private (Contact? Steep, bool HasFooting) FeelGround()
     {
         collider.GetContacts(contacts);
         var leastRise = float.CosPi(maxIncline / 180);
+        (Contact? Steep, bool HasFooting) ground = default;
         foreach (var contact in contacts)
         {
-            if (contact.Normal.Y > 0 && contact.Normal.Y < leastRise)
-                return true;
+            if (contact.Normal.Y >= leastRise)
+                ground.HasFooting = true;
+            else if (contact.Normal.Y > 0)
+                ground.Steep = contact;
         }
 
-        return false;
+        return ground;
     }
 }

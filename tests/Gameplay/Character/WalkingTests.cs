@@ -1,0 +1,67 @@
+namespace Lumetra.Tests.Character;
+
+public sealed class WalkingTests
+{
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    public void The_bird_steps_onto_a_line_without_shoving_it_away(float length)
+    {
+        using var game = Robot.Launch();
+        var attempt = game.Enter(Yard.Flat).Draw(new(-1, -0.85f), new(-1 + length, -0.85f));
+        game.Wait(0.8f);
+        var line = Scene.Root.FindBelow<DrawnLine>()!.Owner;
+        var lay = line.Position;
+
+        attempt.SeeItThrough();
+        Assert.True(attempt.Won);
+        Assert.InRange(attempt.Seconds + 0.8f, 5, 6.2f);
+        Assert.InRange(Vector2.Distance(lay, line.Position), 0, 0.05f);
+    }
+
+    [Fact]
+    public void The_bird_crosses_a_wobbly_bridge_at_its_usual_pace()
+    {
+        using var game = Robot.Launch();
+        var bridge = Enumerable.Range(0, 81)
+            .Select(i => new Vector2(-2 + i / 20f, -0.75f + 0.07f * MathF.Sin(i * 0.4f) + 0.02f * MathF.Sin(i * 1.3f)));
+        var attempt = game.Enter("""
+            { "kind": "ground", "box": [-5.4, -3.1, -1.4, -1] }, { "kind": "ground", "box": [1.4, -3.1, 5.4, -1] }
+            """).Draw([.. bridge]).SeeItThrough();
+
+        Assert.True(attempt.Won);
+        Assert.InRange(attempt.Seconds, 5, 6.5f);
+    }
+
+    [Theory]
+    [InlineData(1f, true)] // 45 degrees
+    [InlineData(0.75f, false)] // 53 degrees
+    [InlineData(0.55f, false)] // 61 degrees
+    [InlineData(0.25f, false)] // 76 degrees
+    public void A_slope_is_climbed_unless_it_is_too_steep(float run, bool climbs)
+    {
+        using var game = Robot.Launch();
+        var hill = FormattableString.Invariant($"[[-5.4, -3.1], [-5.4, -1], [0, -1], [{run * 1.5f}, 0.5], [5.4, 0.5], [5.4, -3.1]]");
+        var attempt = game.Enter($$"""{ "kind": "ground", "points": {{hill}} }""", "\"goal\": [4, 0.5]")
+            .Draw(Yard.LineOutOfTheWay).SeeItThrough();
+
+        Assert.Equal((climbs, !climbs), (attempt.Won, attempt.Died));
+    }
+
+    [Fact]
+    public void A_blocked_bird_gets_a_countdown_which_moving_again_calls_off()
+    {
+        using var game = Robot.Launch();
+        game.Enter(Yard.Flat + """
+            , { "kind": "plank", "name": "gate", "at": [-2, -0.5], "length": 1, "turn": 90 },
+            { "kind": "plank", "at": [-1, -0.5], "length": 1, "turn": 90 }
+            """, """ "goal": [4, -1], "events": [{ "after": 2.8, "do": "gate.Hide" }]""").Draw(Yard.LineOutOfTheWay);
+
+        var label = PNL_HUD.Inst.countdownText;
+        var shown = new List<string> { "" };
+        game.Stepped += () => shown.Add(label.Enabled ? label.Text : "");
+        game.WaitUntil(() => Game.levelDeaths == 1, 12);
+
+        Assert.Equal(["", "3", "2", "", "3", "2", "1", ""], shown.Where((text, i) => i == 0 || text != shown[i - 1]));
+    }
+}
