@@ -66,6 +66,22 @@ public class MoverTests
     }
 
     [Fact]
+    public void The_character_outlives_a_level_that_is_left_while_a_grabber_holds_it()
+    {
+        using var game = Robot.Launch();
+        game.EnterYard("""{ "kind": "grabber", "at": [-3, 0.5] }""");
+        game.StartWith(Aside);
+        game.WaitUntil(() => Find<Grabber>().Grabbed);
+
+        game.PressBack();
+        game.Wait(3);
+        game.EnterYard("""{ "kind": "anchor", "at": [0, 2] }""");
+        game.StartWith(Aside);
+        game.Wait(0.5f);
+        Assert.InRange(Vector2.Distance(Bird, new Vector2(-3.4f, -1.74f)), 0, 0.1f);
+    }
+
+    [Fact]
     public void A_grabber_carries_off_the_character_unless_it_has_taken_bait()
     {
         using var game = Robot.Launch();

@@ -4,6 +4,17 @@ namespace Lumetra.Tests.Gameplay.Objects;
 
 public class SwitchTests
 {
+    [Theory]
+    [InlineData("""{ "kind": "button", "at": [0, -2], "onPush": "door.Open" }""", "onPush")]
+    [InlineData("""{ "kind": "tripwire", "name": "it", "at": [0, -2], "onTrigger": "it" }""", "onTrigger")]
+    [InlineData("""{ "kind": "rope", "name": "it", "at": [0, 2], "holds": "it" }""", "holds")]
+    public void A_name_that_binds_to_nothing_fails_with_the_file_and_the_field(string piece, string field)
+    {
+        using var game = Robot.Launch();
+        var fault = Assert.Throws<InvalidOperationException>(() => game.EnterYard(piece));
+        Assert.Contains($"fixture.json: pieces[1].{field}:", fault.Message);
+    }
+
     [Fact]
     public void A_button_stays_down_under_a_line_through_a_hint_and_rises_when_the_line_is_gone()
     {
@@ -46,6 +57,24 @@ public class SwitchTests
 
         Assert.True(attempt.SeeItThrough().Won);
         Assert.Contains("Obstacle_Floor_Crack", game.Heard);
+    }
+
+    [Theory]
+    [InlineData(30), InlineData(60), InlineData(144)]
+    public void The_end_of_a_hint_is_no_knock_on_a_cracked_floor(int frameRate)
+    {
+        using var game = Robot.Launch(new LaunchOptions { FrameRate = frameRate });
+        game.EnterYard("""{ "kind": "fragileFloor", "box": [1, 0, 3, 0.3] }, { "kind": "crate", "at": [2, 0.7] }""", Still);
+        game.StartWith(Aside);
+        for (var hint = 0; hint < 5; hint++)
+        {
+            game.Wait(0.51f);
+            Game.Inst.SetPausedForHint(true);
+            game.Wait(0.2f);
+            Game.Inst.SetPausedForHint(false);
+        }
+
+        Assert.Equal(["Obstacle_Floor_Crack"], game.Heard.Where(cue => cue.StartsWith("Obstacle_Floor")));
     }
 
     [Fact]

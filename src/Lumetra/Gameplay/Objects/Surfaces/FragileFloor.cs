@@ -15,6 +15,8 @@ public sealed class FragileFloor : ResettableObject
 
     private bool triggered;
     private float triggerTime;
+    private bool wasPaused;
+    private bool justResumed;
     private Sprite? initialSprite;
 
     public override void Init(LevelSegment segment)
@@ -24,10 +26,12 @@ public sealed class FragileFloor : ResettableObject
         spriteRenderer.Sprite = initialSprite ??= spriteRenderer.Sprite;
     }
 
+    protected override void OnPhysicsStep() => (justResumed, wasPaused) = (wasPaused, Game.Paused);
+
     protected override void OnContactEnter(Contact contact)
     {
-        // Whatever rests on the floor touches it anew when play resumes, which is no knock.
-        if (Time.Frame - Game.LastUnpauseFrame <= FramesToSettle || !effectedTags.Contains(contact.Other.Owner.Tag))
+        // Whatever rests on the floor touches it anew when play resumes, which is no knock. Short frames may pass without a step.
+        if (justResumed || Time.Frame - Game.LastUnpauseFrame <= FramesToSettle || !effectedTags.Contains(contact.Other.Owner.Tag))
             return;
 
         if (!triggered)
