@@ -1,10 +1,7 @@
 namespace Lumetra;
 
-// PENDING
-public struct RewardInfo
+/// <summary>What a display shows of a reward. A blank <see cref="value"/> is left out.</summary>
+public record struct RewardInfo(LocIDs title, LocIDs description, string? value, Sprite? sprite)
 {
-    public LocIDs title;
-    public LocIDs description;
-    public string? value;
-    public Sprite? sprite;
+    public override readonly string ToString() => $"{title} - {description}";
 }
