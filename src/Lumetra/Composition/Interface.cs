@@ -8,6 +8,13 @@ public static class Interface
     /// <summary>In any order: the screen that was opened last lies in front.</summary>
     private static SceneObject[] Screens() =>
     [
+        TitleScreen.Build(),
+        HomeScreen.Build(),
+        LevelSelectScreen.Build(),
+        SettingsScreen.Build(),
+        HudScreen.Build(),
+        NavBar.Build(),
+        CurrencyBar.Build(),
     ];
 
     private static SceneObject[] Popups() =>
@@ -15,9 +22,12 @@ public static class Interface
         MessagePopups.Default(),
         MessagePopups.Okay(),
         MessagePopups.YesNo(),
+        QuitPopup.Build(),
+        CreditsPopup.Build(),
     ];
 
-    public static SceneObject Build() => Of(StandInScreens.Completing(Screens()), PopupLayer(Popups()).With(new PNL_Popups(), new RateMe()));
+    public static SceneObject Build() =>
+        Of(StandInScreens.Completing(Screens()), PopupLayer(StandInScreens.CompletingPopups(Popups())).With(new PNL_Popups(), new RateMe()));
 
     /// <summary>A canvas of screens, among them the title screen with which it starts, and a layer of popups.</summary>
     public static SceneObject Of(IEnumerable<SceneObject> screens, SceneObject popupLayer) => new("Interface")

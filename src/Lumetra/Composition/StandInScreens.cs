@@ -1,4 +1,5 @@
 using static Lumetra.Composition.Kit;
+using static Lumetra.PopupWindowContainer;
 
 namespace Lumetra.Composition;
 
@@ -9,18 +10,24 @@ public static class StandInScreens
     {
         SceneObject[] standIns =
         [
-            Page(PanelID.MainMenu, Meadow(), Logo().At(0, 190), Birds.Large(Environment.Outdoor).At(0, MeadowGround)),
-            Page(PanelID.HUD, null, Text("").Keep(out Label countdown)).With(new PNL_HUD { countdownText = countdown }),
             Page(PanelID.EOR, Rays(Palette.PaleMint)).With(new PNL_EOR()),
-            Bar(PanelID.Currency, CoinPill().Pin(Side.TopRight, Margin, Margin)).With(new PNL_Currency { starDisplay = new SceneObject("Stars") }),
-            Bar(PanelID.Nav).With(new PNL_Nav()),
-            Page(PanelID.LevelSelect, Paper()),
-            Page(PanelID.SketchbookSelect, Paper()),
-            Page(PanelID.SeasonSelect, Paper()),
-            Page(PanelID.DailyChallenges, Paper()),
+            Page(PanelID.SketchbookSelect, Paper()).WithNav(),
+            Page(PanelID.SeasonSelect, Paper()).WithNav(),
+            Page(PanelID.DailyChallenges, Paper()).WithNav(),
+            Page(PanelID.PencilSelect, Paper()).WithNav(),
+            Page(PanelID.Store, Paper()).WithNav(),
+            Page(PanelID.MinigameSelect, Paper()).WithNav(),
         ];
         return screens.Concat(standIns.ExceptBy(screens.Select(IdOf), IdOf));
 
         static PanelID IdOf(SceneObject screen) => screen.Get<Panel>().id;
+    }
+
+    /// <summary>The same for the windows that the navigation bar opens.</summary>
+    public static IEnumerable<SceneObject> CompletingPopups(SceneObject[] popups)
+    {
+        PopupIDs[] needed = [PopupIDs.WhatsNew, PopupIDs.LimitedSeason, PopupIDs.CoinBoost, PopupIDs.EarnedReward, PopupIDs.FreePen];
+        var missing = needed.Except(popups.Select(popup => popup.Get<PopupWindowContainer>().popupId));
+        return popups.Concat(missing.Select(id => Popup(id, LocIDs.ComingSoon, Palette.Plum, ConfirmButton("OK", LocIDs.Confirm_Ok))));
     }
 }

@@ -7,15 +7,31 @@ public static class Routes
 {
     public static Dictionary<PanelID, Action<Robot>> Screens => new()
     {
-        [PanelID.MainMenu] = _ => { },
+        [PanelID.MainMenu] = game => game.Wait(4),
+        [PanelID.GameSelect] = game => game.GoHome(),
+        [PanelID.HUD] = game => game.Press("Start"),
+        [PanelID.LevelSelect] = Pressing("Start", "Leave"),
+        [PanelID.Nav] = Pressing("Start", "Leave"),
+        [PanelID.Currency] = Pressing("Start", "Leave"),
+        [PanelID.Settings] = Pressing("Start", "Leave", "Settings"),
     };
 
     public static Dictionary<PopupIDs, Action<Robot>> Popups => new()
     {
+        [PopupIDs.Quit] = game => game.PressBack(),
+        [PopupIDs.Credits] = Pressing("Start", "Leave", "Settings", "Credits"),
     };
 
     /// <summary>Further states of screens that are worth a picture of their own.</summary>
     public static Dictionary<string, Action<Robot>> Moments => new()
     {
+        ["HUD-low-on-ink"] = Pressing("Start") + (game => new Attempt(game).Draw(new(-3, 2), new(3, 2))),
+        ["HUD-after-a-death"] = game =>
+        {
+            game.EnterLevel("levels/city/07-keep-drawing").Draw(new(4, 2), new(4.5f, 2)).SeeItThrough();
+            game.Wait(2);
+        },
     };
+
+    private static Action<Robot> Pressing(params string[] controls) => game => Array.ForEach(controls, control => game.Press(control));
 }

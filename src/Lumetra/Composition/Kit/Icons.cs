@@ -17,6 +17,7 @@ public static class Icons
     public static Sprite Coin => Load("coin");
     public static Sprite Coins => Load("coins");
     public static Sprite Down => Load("down");
+    public static Sprite Endless => Load("endless");
     public static Sprite Eraser => Load("eraser");
     public static Sprite Flag => Load("flag");
     public static Sprite Gift => Load("gift");

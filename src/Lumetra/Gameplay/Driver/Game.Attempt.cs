@@ -150,8 +150,7 @@ public sealed partial class Game
         pendingRestart?.Stop();
         CurrentLevelSegment?.StopAllRoutines();
         CurrentLevelSegment?.StopHints();
-        if (PNL_HUD.EraserFtueActive)
-            PNL_HUD.Inst.ClearEraserFtue();
+        PNL_HUD.Inst?.ClearEraserFtue();
 
         if (CurrentDeathScene is { InUse: true })
             Pooling.Recycle(CurrentDeathScene);

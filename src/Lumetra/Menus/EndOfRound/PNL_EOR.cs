@@ -5,7 +5,7 @@ public sealed class PNL_EOR : Component
 {
     public static PNL_EOR Inst { get; private set; } = null!;
 
-    public bool Active { get; private set; }
+    public static bool Active { get; private set; }
 
     public int RoundEarnedStars { get; private set; }
 
@@ -18,6 +18,8 @@ public sealed class PNL_EOR : Component
         Active = false;
         Game.Inst.LeaveRound();
     }
+
+    public void ToggleAnims(bool on) { }
 
     protected override void OnCreate() => Inst = this;
 }

@@ -1,33 +1,102 @@
+using System.Globalization;
+using Corvane;
+
 namespace Lumetra;
 
-// PENDING
-public sealed class PNL_HUD : Component
+/// <summary>The screen over a level: its title, the ink bar, the hint and the tools. It keeps no state of the game.</summary>
+public sealed partial class PNL_HUD : BasicPanel
 {
+    private static readonly string[] LevelSoundCategories = ["SFX_BoulderAudio", "SFX_Obstacles", "Looped_SFX"];
+
+    /// <summary>Written by the character while it is blocked.</summary>
     public required Label countdownText;
+    public required UILocLabelText levelText;
+    public required Animator drawingBtnAnim;
+    public required Animator erasingBtnAnim;
 
     public static PNL_HUD Inst { get; private set; } = null!;
 
-    public static bool EraserFtueActive { get; set; }
+    public void InitForLevel()
+    {
+        ShowTool(erasing: false);
+        ShowLevelTitle();
+        InitStarMarkers();
+        RefreshHintDisplay();
+    }
 
-    public void InitForLevel() { }
+    /// <summary>Picks the pen.</summary>
+    public void BtnSetLocked(bool locked)
+    {
+        DrawingManager.Inst.LockedPosition = locked;
+        DrawingManager.Inst.Erasing = false;
+        DrawingManager.CanDraw = true;
+        ShowTool(erasing: false);
+    }
 
-    public void RefreshHintDisplay() { }
+    public void BtnSetErasing()
+    {
+        DrawingManager.Inst.Erasing = true;
+        ShowTool(erasing: true);
+    }
 
-    public void SetHintButtonEnabled(bool enable) { }
+    /// <summary>Leaves the level for the list that it belongs to.</summary>
+    public void Restart()
+    {
+        var wasChallenge = Game.IsInDailyChallenge;
+        Game.Inst.LeaveRound();
+        BtnSetLocked(false);
 
-    public void SetHintNotification(bool notify) { }
+        PanelManager.Instance.SwitchToScreen(PanelID.HUD, wasChallenge ? PanelID.DailyChallenges : PanelID.LevelSelect);
+        if (!wasChallenge)
+            PNL_LevelSelect.Inst.GoToCurrent();
+    }
 
-    public void BtnSetLocked(bool locked) { }
+    /// <summary>Starts the attempt again, the way any death does.</summary>
+    public void ResetLevel() => Game.PlayerInstance?.Kill(null);
 
-    public void UpdateLeadDisplay(float leadPct) { }
+    protected override void OnCreate()
+    {
+        Inst = this;
+        initEraserBtnScale = erasingBtnAnim.Owner.LocalScale;
+        RestoreLevelSounds();
+    }
 
-    public void ResetLeadDisplay() { }
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        RestoreLevelSounds();
+        SetHintNotification(hintNotification);
+        AdManager.SetBannerShown(false);
+        UpdateTicketDisplay();
+    }
 
-    public void StartEraserFtue(EraserHintTrigger trigger) { }
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        AdManager.SetBannerShown(true);
+        ClearTicketDisplay();
+    }
 
-    public void ClearEraserFtue() => EraserFtueActive = false;
+    private static void RestoreLevelSounds()
+    {
+        if (Settings.SoundMuted)
+            return;
 
-    public void Restart() => Game.Inst.LeaveRound();
+        foreach (var category in LevelSoundCategories)
+            Sound.SetCategoryVolume(category, 1);
+    }
 
-    protected override void OnCreate() => Inst = this;
+    private void ShowLevelTitle()
+    {
+        var number = Game.Inst.CurrentSketchbookStartLevel + Game.Inst.CurrentLevelIndex + 1;
+        levelText.Enabled = true;
+        levelText.isTranslated = true;
+        levelText.Set(Game.IsInDailyChallenge ? LocIDs.ChallengeLevel : LocIDs.Level, [number.ToString(CultureInfo.InvariantCulture)]);
+    }
+
+    private void ShowTool(bool erasing)
+    {
+        drawingBtnAnim.Play(erasing ? "NormalState" : "PressedState");
+        erasingBtnAnim.Play(erasing ? "PressedState" : "NormalState");
+    }
 }

@@ -1,0 +1,30 @@
+using static Lumetra.Composition.Kit;
+
+namespace Lumetra.Composition;
+
+/// <summary>The balances in the top-right corner.</summary>
+public static class CurrencyBar
+{
+    public static SceneObject Build() =>
+        Bar(PanelID.Currency,
+            Row(14,
+                Pill(Icons.Hint, "").BoundBy(new IntField { type = IntField.DataField.HintsAvailable }).Keep(out SceneObject hints),
+                StarPill().Keep(out SceneObject stars),
+                CoinPill().Keep(out SceneObject coins)).Pin(Side.TopRight, Margin, Margin + 4),
+            Sheet("Flyouts").Keep(out SceneObject flyouts))
+        .With(new PNL_Currency
+        {
+            coinIcon = coins.Part<Image>().Owner,
+            hintIcon = hints.Part<Image>().Owner,
+            starDisplay = stars,
+            hintDisplay = hints,
+            flyoutContainer = flyouts,
+        });
+
+    /// <summary>Makes a page show the star total, whatever the screen before it did with it.</summary>
+    public static SceneObject WithStars(this SceneObject page)
+    {
+        page.Get<Panel>().onTransitionOn += () => PNL_Currency.Inst.starDisplay.SetActive(true);
+        return page;
+    }
+}

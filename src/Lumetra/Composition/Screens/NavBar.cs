@@ -1,0 +1,54 @@
+using static Lumetra.Composition.Kit;
+using PopupIDs = Lumetra.PopupWindowContainer.PopupIDs;
+
+namespace Lumetra.Composition;
+
+/// <summary>The ways out of a screen in the top-left corner, and what is on offer in the bottom-left one.</summary>
+public static class NavBar
+{
+    private static PNL_Nav Nav => PNL_Nav.Inst;
+
+    public static SceneObject Build() =>
+        Bar(PanelID.Nav,
+            Row(12,
+                IconButton("Back", Icons.Back, () => Nav.BtnBack()).Sounding(UIAudioTriggerTypes.Out).Keep(out SceneObject back),
+                IconButton("Home", Icons.Home, () => Nav.BtnHome()).Sounding(UIAudioTriggerTypes.Out).Keep(out SceneObject home),
+                IconButton("Settings", Icons.Settings, () => Nav.BtnSettings()).Keep(out SceneObject settings))
+                .Pin(Side.TopLeft, Margin, Margin),
+            Row(14,
+                CoinBoost().Keep(out SceneObject boost),
+                IconButton("Rewards", Icons.Gift, Opening(PopupIDs.EarnedReward), Palette.Lilac).Keep(out SceneObject rewards),
+                TimedOffer("Free pen", Icon(null, 54).Swaying(8).Keep(out Image pen), Palette.Pink, TimeField.DataField.FreePenTimer, PopupIDs.FreePen)
+                    .Keep(out SceneObject freePen),
+                TimedOffer("Limited season", Icon(Icons.Snowflake, 50).Swaying(12), Palette.White, TimeField.DataField.LimitedSeason, PopupIDs.LimitedSeason)
+                    .Keep(out SceneObject season))
+                .Pin(Side.BottomLeft, Margin, 18))
+        .With(new PNL_Nav
+        {
+            backButton = back,
+            homeButton = home,
+            settingsButton = settings,
+            coinBoostButton = boost,
+            earnedRewardsButton = rewards,
+            freePenButton = freePen,
+            freePenImage = pen,
+            limitedSeasonButton = season,
+        });
+
+    private static Action Opening(PopupIDs popup) => () => PanelManager.Instance.popupController.PopupOrQueue(popup);
+
+    /// <summary>A plain button, which gives way to a countdown while the boost runs.</summary>
+    private static SceneObject CoinBoost()
+    {
+        var idle = IconButton("Boost", Icons.Boost, Opening(PopupIDs.CoinBoost), Palette.PaleSun);
+        var running = TimedOffer("Boost", Icon(Icons.Boost, 50).Pulsing(0.1f), Palette.PaleMint, TimeField.DataField.CoinBoostTimer, PopupIDs.CoinBoost);
+        return Row(0, idle, running,
+            new EnableSwitch { type = EnableSwitch.DataField.CoinBoostActive, enabledStateObjects = [running], disabledStateObjects = [idle] });
+    }
+
+    private static SceneObject TimedOffer(string name, SceneObject icon, Color color, TimeField.DataField timeLeft, PopupIDs popup)
+    {
+        var countdown = Text("", TextSize.Small, 140).At(27, 0).BoundBy(new TimeField { type = timeLeft });
+        return Pressable(name, Card(224, IconButtonSize, color, icon.Pin(Side.Left, 12), countdown), Opening(popup)).Hidden();
+    }
+}

@@ -1,0 +1,56 @@
+using Corvane;
+using static Lumetra.Composition.Kit;
+
+namespace Lumetra.Composition;
+
+/// <summary>Sound, music and credits on one card, and the languages on another.</summary>
+public static class SettingsScreen
+{
+    private const float CardHeight = 540;
+
+    private static readonly Vector2 LanguageSize = new(232, 66);
+
+    public static SceneObject Build()
+    {
+        var settings = new PNL_Settings();
+        var languages = new LocNotifier();
+        var page = Page(PanelID.Settings, Paper(),
+            Title(LocIDs.Settings),
+            Row(32,
+                Card(340, CardHeight, Palette.Lilac, Column(26,
+                    Switch("Sound", LocIDs.Settings_Sound, EnableSwitch.DataField.MuteSoundButton, Icons.SoundOn, Icons.SoundOff,
+                        settings.BtnToggleSoundMute),
+                    Switch("Music", LocIDs.Settings_Music, EnableSwitch.DataField.MuteMusicButton, Icons.MusicOn, Icons.MusicOff,
+                        settings.BtnToggleMusicMute),
+                    TextButton("Credits", LocIDs.Credits, ShowCredits, Palette.White, Icons.Heart, height: 72))).Tilted(1),
+                Card(800, CardHeight, Palette.Sky, Column(18,
+                    Row(12, Icon(Icons.Language, 52), Text(LocIDs.Language, TextSize.Large, 500)),
+                    Grid(3, LanguageSize, 18, LanguagesInOrder().Select(language => LanguageButton(language, languages))))).Tilted(-0.5f))
+                .At(0, -34));
+
+        page.Get<Panel>().onTransitionOff += settings.CheckSeasonSelect;
+        return page.WithNav().With(settings, languages);
+    }
+
+    private static void ShowCredits() => PanelManager.Instance.popupController.PopupOrQueue(PopupWindowContainer.PopupIDs.Credits);
+
+    private static SceneObject Switch(string name, LocIDs caption, EnableSwitch.DataField muted, Sprite on, Sprite off, Action toggle) =>
+        Column(8, SwitchButton(name, muted, whenOn: off, whenOff: on, toggle, 112), Text(caption, maxWidth: 280));
+
+    /// <summary>By script, so that a player finds their own among its like.</summary>
+    private static LocLanguages[] LanguagesInOrder() =>
+    [
+        LocLanguages.English, LocLanguages.German, LocLanguages.French,
+        LocLanguages.Spanish, LocLanguages.Italian, LocLanguages.Brazilian_Portuguese,
+        LocLanguages.Russian, LocLanguages.Arabic, LocLanguages.Thai,
+        LocLanguages.Japanese, LocLanguages.Chinese_Simplified, LocLanguages.Chinese_Traditional,
+        LocLanguages.Korean,
+    ];
+
+    private static SceneObject LanguageButton(LocLanguages language, LocNotifier languages)
+    {
+        var face = Card(LanguageSize.X, LanguageSize.Y, Palette.White, Text("", 30, LanguageSize.X - 32).Keep(out Label name));
+        face.Add(new LanguageChoice { language = language, label = name, plate = face.Get<Plate>() });
+        return Pressable(language.ToString(), face, () => languages.ChangeLanguage((int)language), new Button());
+    }
+}

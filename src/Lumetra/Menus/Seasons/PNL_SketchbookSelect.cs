@@ -1,0 +1,11 @@
+namespace Lumetra;
+
+// PENDING
+public sealed class PNL_SketchbookSelect : BasicPanel
+{
+    public required ScrollSnap scroll;
+
+    public static PNL_SketchbookSelect Inst { get; private set; } = null!;
+
+    protected override void OnCreate() => Inst = this;
+}
