@@ -52,7 +52,7 @@ public sealed class Attempt
     /// <summary>Makes the solution's strokes unaided, each timed to land at its cue in an attempt that followed the hints.</summary>
     public Attempt PlayByHand(Hand hand, IReadOnlyList<float> timing) => Perform(hand, (index, lead) => index == 0
         ? Game.Inst.CurrentLevelSegment!.HintEnabled || Time.Now - appearedAt >= Game.Inst.CurrentLevelSegment.hintPauseTime - lead
-        : Game.Paused || Seconds >= timing.ElementAtOrDefault(index) - lead);
+        : Game.Inst.ShouldShowHint ? Game.Paused : Seconds >= timing.ElementAtOrDefault(index) - lead);
 
     public Attempt Draw(params Vector2[] path)
     {

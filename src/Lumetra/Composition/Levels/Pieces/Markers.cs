@@ -23,9 +23,15 @@ public static class Markers
     public static SceneObject NoDrawing(Fields piece, LevelBuilder level)
     {
         var box = piece.Box("box");
-        var hatching = new SpriteRenderer(Pieces.NoDrawing(box.Size)) { SortingOrder = Depth.Markings };
-        return new SceneObject("No drawing").At(box.Center)
-            .With(hatching, new BoxCollider { IsTrigger = true, Size = box.Size }, new Undrawable { sprite = hatching });
+        var hatching = Pieces.NoDrawing(box.Size);
+
+        // The flash ends too faint to be read, so it lies over a steady copy.
+        var flash = new SpriteRenderer(hatching) { Color = Color.Clear, SortingOrder = Depth.Markings };
+        return new SceneObject("No drawing").At(box.Center).With(
+            new SpriteRenderer(hatching) { Color = Color.White with { A = 0.7f }, SortingOrder = Depth.Markings },
+            flash,
+            new BoxCollider { IsTrigger = true, Size = box.Size },
+            new Undrawable { sprite = flash });
     }
 
     /// <summary>The pin on which something turns.</summary>
