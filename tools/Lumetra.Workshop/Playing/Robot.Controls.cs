@@ -5,7 +5,7 @@ public sealed partial class Robot
 {
     private const float SecondsBetweenPresses = 0.35f;
 
-    private DateTimeOffset readyToPress;
+    private float lastPress = float.NegativeInfinity;
 
     /// <summary>The names of the controls that a click would work now.</summary>
     public IEnumerable<string> Pressable => Sight.Controls.Where(control => Sight.PlaceToPress(control) is not null).Select(control => control.Name);
@@ -23,11 +23,15 @@ public sealed partial class Robot
     /// <summary>Waits until a click would reach the control, clicks it at a person's pace, and lets it answer.</summary>
     public void Press(string name, float patience = 10)
     {
-        if (!TryWaitUntil(() => Clock.GetUtcNow() >= readyToPress && CanPress(name), patience))
+        // The game's clock starts again at a relaunch.
+        if (!TryWaitUntil(() => Math.Abs(Time.RealNow - lastPress) >= SecondsBetweenPresses && CanPress(name), patience))
             throw new InvalidOperationException($"'{name}' cannot be pressed. These can: {string.Join(", ", Pressable)}");
 
-        Tap(PlaceOf(name)!.Value);
-        readyToPress = Clock.GetUtcNow().AddSeconds(SecondsBetweenPresses);
+        var control = Named<Control>(name).First(each => Sight.PlaceToPress(each) is not null);
+        Tap(Sight.PlaceToPress(control)!.Value);
+        lastPress = Time.RealNow;
+        if (control is SuperButton bouncing)
+            Wait(bouncing.animDuration + 2 * FrameTime);
     }
 
     /// <summary>Drags a list from its middle by so many canvas units and lets go while moving, so a fast drag is a fling.</summary>

@@ -57,17 +57,18 @@ public static partial class Kit
     // The backdrop that leaves stays solid while the one that arrives fades in, so nothing shows through.
     private static SceneObject Transitioning(Panel panel, SceneObject backdrop, SceneObject content, float rise)
     {
+        backdrop.Opacity = content.Opacity = 0;
         var group = new WidgetGroup();
         var animator = new Animator(
             new Clip("Start").AtEnd(panel.OnStartupComplete),
             Opening(Panel.onTransitionName, interactable: false)
-                .Fade(backdrop, (0, 0), (0.12f, 1, Ease.Out))
-                .Fade(content, (0.05f, 0), (0.18f, 1))
+                .Drive(Raise(backdrop), (0, 0), (0.12f, 1, Ease.Out))
+                .Drive(Raise(content), (0.05f, 0), (0.18f, 1))
                 .Move(content, (0.05f, 0, -rise), (0.34f, 0, 0, Ease.Overshoot))
                 .At(DeafTime, () => group.Interactable = true),
             Opening(Panel.onIdleTransitionName, interactable: true).Fade(backdrop, (0, 1)).Fade(content, (0, 1)).Move(content, (0, 0, 0)),
-            Closing(Panel.offTransitionName).Fade(backdrop, (0.09f, 1), (ClosingTime, 0)).Fade(content, (0, 1), (0.1f, 0)),
-            Closing(Panel.offIdleTransitionName).OnEnter(() => group.Alpha = 0))
+            Closing(Panel.offTransitionName).Drive(Lower(backdrop), (0.09f, 1), (ClosingTime, 0)).Drive(Lower(content), (0, 1), (0.1f, 0)),
+            Closing(Panel.offIdleTransitionName).Fade(backdrop, (0, 0)).Fade(content, (0, 0)))
         { UsesRealTime = true };
         return Sheet(panel.id.ToString(), group, animator, panel, backdrop, content).Hidden();
 
@@ -75,5 +76,10 @@ public static partial class Kit
             new Clip(state).OnEnter(() => (group.Alpha, group.BlocksPointer, group.Interactable) = (1, true, interactable));
 
         Clip Closing(string state) => new Clip(state).OnEnter(() => group.Interactable = false).AtEnd(panel.DisablePanel);
+
+        // A transition that interrupts another, or repeats it, goes on from what is showing instead of flashing.
+        static Action<float> Raise(SceneObject part) => opacity => part.Opacity = Math.Max(part.Opacity, opacity);
+
+        static Action<float> Lower(SceneObject part) => opacity => part.Opacity = Math.Min(part.Opacity, opacity);
     }
 }

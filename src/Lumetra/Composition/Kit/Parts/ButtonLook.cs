@@ -1,7 +1,7 @@
 namespace Lumetra.Composition;
 
 /// <summary>Makes a button's face rise under the pointer, sink when pressed, and pale while the button is out of use.</summary>
-public sealed class ButtonLook : Component
+public sealed class ButtonLook : Renderer
 {
     private const float Rise = 3;
     private const float Sink = 4;
@@ -17,6 +17,15 @@ public sealed class ButtonLook : Component
 
     private float lift;
     private bool wasPressed;
+
+    public override Rect LocalBounds => button.Widget.Rect;
+
+    // Keeps the backdrop from showing through a pale face.
+    protected override void Draw(Painter painter)
+    {
+        if (!button.Interactable && plate is not null)
+            painter.Fill(LocalBounds, Palette.Stone, Math.Min(plate.CornerRadius, LocalBounds.Height / 2));
+    }
 
     protected override void OnEnable() => Show(0);
 
