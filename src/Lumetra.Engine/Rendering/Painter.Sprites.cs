@@ -44,10 +44,12 @@ public sealed partial class Painter
 
         // An upright image at its own size is copied onto whole pixels, which is both sharper and much faster.
         var isCopy = IsUpright && Math.Abs(placed.M11 - 1) * width < 1 && Math.Abs(placed.M22 - 1) * height < 1;
+        if (!IsUpright && !WantsExactRasters && TurnedImages.Find(image, placed) is var (turned, corner))
+            (image, placed, isCopy) = (turned, Matrix3x2.CreateTranslation(corner), true);
         Canvas.SetMatrix((isCopy ? Matrix3x2.CreateTranslation(MathF.Round(placed.M31), MathF.Round(placed.M32)) : placed).ToSkia());
         imagePaint.Color = Faded(Color.White with { A = tint.A });
         imagePaint.ColorFilter = TintFilter((tint with { A = 1 }).ToSkia());
-        imagePaint.IsAntialias = !IsUpright;
+        imagePaint.IsAntialias = !IsUpright && !isCopy;
         Canvas.DrawImage(image, 0, 0, isCopy ? default : Smooth, imagePaint);
         Canvas.SetMatrix(Matrix.ToSkia());
     }

@@ -28,6 +28,7 @@ internal sealed class SceneRenderer
         window.Draw(Scene.Root, windowPainter);
         canvas.ResetMatrix();
         RasterCache.EndFrame();
+        TurnedImages.EndFrame();
     }
 
     public void Draw(SceneObject top, Painter target)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Lumetra.Tests.Engine;
 
 public class WidgetTests
@@ -82,6 +84,39 @@ public class WidgetTests
         game.Wait(1);
         Assert.Equal(-460, list.content.AnchoredPosition.X, 0.5f);
         Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void A_toggle_flips_at_each_click_and_a_slider_follows_the_pointer_beyond_its_edge()
+    {
+        var (toggle, slider, fill) = (new Toggle(), new Slider(), Widget.Stretched());
+        slider.fill = fill;
+        using var game = Launch(
+            new SceneObject("Toggle") { Widget.Sized(100, 100), toggle }.At(0, 200),
+            new SceneObject("Slider") { Widget.Sized(480, 40), slider, new SceneObject("Fill") { fill } });
+
+        game.Press("Toggle");
+        game.Drag([new Vector2(-1, 0), new Vector2(1, 1.6f)]);
+
+        Assert.True(toggle.IsOn);
+        Assert.Equal(360, fill.Width, 0.1f);
+    }
+
+    [Fact]
+    public void A_tilted_picture_looks_the_same_once_it_has_settled_and_follows_when_it_moves_again()
+    {
+        var coin = new SceneObject("Coin") { Widget.Sized(200, 200), new Image(Sprite.Load("icons/coin")) }.At(10.3f, 20.6f);
+        coin.LocalRotation = 20;
+        using var game = Launch(coin);
+        using var shown = new SKBitmap(1280, 720);
+        using var canvas = game.Canvas = new SKCanvas(shown);
+        foreach (var frames in new[] { 8, 1 })
+        {
+            coin.LocalPosition += new Vector2(30, 0);
+            game.Step(frames);
+            using var exact = game.Picture();
+            Assert.InRange(shown.Bytes.Zip(exact.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 8);
+        }
     }
 
     private static Robot Launch(params SceneObject[] widgets) => Robot.Launch(() => Scene.Add(new SceneObject("Canvas") { new Canvas() }.With(widgets)));
