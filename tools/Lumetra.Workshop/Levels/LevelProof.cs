@@ -12,7 +12,7 @@ public sealed class LevelProof(string path, int seed, int frameRate, string pict
             var hinted = Play("hinted", (_, attempt) => attempt.FollowHints(), attempt => attempt.Stars == 3, picturesOfWins);
             var winsByHand = Enumerable.Range(0, LevelReport.Tries)
                 .Count(turn => Play("by-hand", (_, attempt) => attempt.PlayByHand(Hand.Human(HandSeed(turn)), hinted.Cues), attempt => attempt.Won).Won);
-            var notFree = Play("not-free", (_, attempt) => DropAside(attempt), attempt => attempt.Died).Died;
+            var notFree = Play("not-free", (_, attempt) => attempt.DoNothingUseful(), attempt => attempt.Died).Died;
             return new LevelReport(path)
             {
                 HintedStars = hinted.Stars,
@@ -36,11 +36,9 @@ public sealed class LevelProof(string path, int seed, int frameRate, string pict
         return Enumerable.Range(0, ClumsyTries).Count(turn => Play((_, attempt) => attempt.PlayByHand(Hand.Clumsy(HandSeed(turn)), cues)).Won);
     }
 
-    private static Attempt DropAside(Attempt attempt) => attempt.Draw(attempt.Level.Aside, attempt.Level.Aside.AddY(-0.3f));
-
     private static Attempt LoseThenSolve(Robot robot, Attempt first, IReadOnlyList<float> cues)
     {
-        DropAside(first).SeeItThrough();
+        first.DoNothingUseful();
         return new Attempt(robot).PlayByHand(Hand.Steady, cues);
     }
 

@@ -60,6 +60,27 @@ public sealed class Attempt
         return this;
     }
 
+    /// <summary>Drops the shortest line out of the way, and another whenever a lesson stops play to ask for more.</summary>
+    public Attempt DoNothingUseful()
+    {
+        Watching(() =>
+        {
+            do
+            {
+                if (PNL_HUD.EraserFtueActive)
+                {
+                    robot.Press("Erase");
+                    robot.Press("Draw");
+                }
+
+                Draw(Level.Aside, Level.Aside.AddY(-0.3f));
+                AwaitPlay();
+            }
+            while (!Game.Paused && robot.TryWaitUntil(() => IsOver || Game.Paused, Patience) && !IsOver);
+        });
+        return this;
+    }
+
     /// <summary>Watches until the character has won or died, or clearly never will.</summary>
     public Attempt SeeItThrough()
     {
@@ -86,11 +107,13 @@ public sealed class Attempt
                 robot.HoldAt(stroke.Points[0]);
                 robot.Follow(stroke.Points, stroke.SpeedAt);
                 robot.Release();
-                robot.TryWaitUntil(() => IsOver || (Game.LevelStarted && !Game.Paused), seconds: 2);
+                AwaitPlay();
             }
         });
         return this;
     }
+
+    private void AwaitPlay() => robot.TryWaitUntil(() => IsOver || (Game.LevelStarted && !Game.Paused), seconds: 2);
 
     private void TakeTool(Move move)
     {
