@@ -49,9 +49,12 @@ internal static class Outline
         void KeepUpTo(int first, int last)
         {
             var (farthest, distance) = (first, tolerance * tolerance);
+            var (start, chord) = (path[first], path[last] - path[first]);
+            var shareOfChord = chord / Math.Max(chord.LengthSquared(), ShortestSegment * ShortestSegment);
             for (var i = first + 1; i < last; i++)
             {
-                var off = Vector2.DistanceSquared(path[i], NearestOnSegment(path[i], path[first], path[last]));
+                var offset = path[i] - start;
+                var off = Vector2.DistanceSquared(offset, chord * Math.Clamp(Vector2.Dot(offset, shareOfChord), 0, 1));
                 if (off > distance)
                     (farthest, distance) = (i, off);
             }

@@ -28,7 +28,7 @@ public sealed class StrokeCollider : Collider
         var radius = Math.Max(Width / 2 - Solver.Skin, Solver.Skin / 2);
         var path = Outline.Simplify(points, Tolerance);
         for (var coarser = Tolerance * 1.5f; path.Count > MostSegments + 1; coarser *= 1.5f)
-            path = Outline.Simplify(points, coarser);
+            path = Outline.Simplify(path, coarser);
 
         if (path.Count == 1)
             AddCapsule(path[0], path[0], Vector2.UnitX);

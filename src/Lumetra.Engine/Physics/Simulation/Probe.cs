@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using Transform = nkast.Aether.Physics2D.Common.Transform;
 
@@ -11,20 +12,19 @@ internal static class Probe
     private const int MaxAdvances = 20;
 
     private static readonly List<Fixture> nearby = [];
+    private static readonly List<AABB> boxes = [];
+    private static readonly List<(SolverShape, Fixture)> candidates = [];
 
     public static void FindOverlaps(World world, Collider probe, float margin, bool bodiesOnly, List<Collider> results)
     {
         results.Clear();
         var place = Pose.Of(probe.Rigid!.Owner).ToSolver();
-        foreach (var shape in probe.Shapes)
+        foreach (var (shape, fixture) in Candidates(world, probe, place, Vector2.Zero, margin))
         {
-            foreach (var fixture in Near(world, shape, place, Vector2.Zero, margin))
-            {
-                var other = fixture.Collider();
-                if (Physics.CanMeet(probe, other) && !(bodiesOnly && other.Rigid!.Body is null) && !results.Contains(other)
-                    && Gap.Between(shape, place, fixture.Shape, fixture.Body.GetTransform()).Width <= margin)
-                    results.Add(other);
-            }
+            var other = fixture.Collider();
+            if (!(bodiesOnly && other.Rigid!.Body is null) && !results.Contains(other)
+                && Gap.Between(shape, place, fixture.Shape, fixture.Body.GetTransform()).Width <= margin)
+                results.Add(other);
         }
     }
 
@@ -33,13 +33,10 @@ internal static class Probe
     {
         results.Clear();
         var place = Pose.Of(probe.Rigid!.Owner).ToSolver();
-        foreach (var shape in probe.Shapes)
+        foreach (var (shape, fixture) in Candidates(world, probe, place, direction * distance, margin))
         {
-            foreach (var fixture in Near(world, shape, place, direction * distance, margin))
-            {
-                if (Physics.CanMeet(probe, fixture.Collider()) && Advance(shape, place, fixture, direction, distance, margin) is { } hit)
-                    results.Add(hit);
-            }
+            if (Advance(shape, place, fixture, direction, distance, margin) is { } hit)
+                results.Add(hit);
         }
 
         results.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -65,14 +62,40 @@ internal static class Probe
         return null;
     }
 
-    private static List<Fixture> Near(World world, SolverShape shape, Transform place, Vector2 travel, float margin)
+    // The world is asked once for the whole collider: asked for each shape, it would mostly answer with a stroke's own.
+    private static List<(SolverShape, Fixture)> Candidates(World world, Collider probe, Transform place, Vector2 travel, float margin)
     {
-        shape.ComputeAABB(out var box, ref place, 0);
-        box.LowerBound += (Vector2.Min(travel, Vector2.Zero) - new Vector2(margin)).ToSolver();
-        box.UpperBound += (Vector2.Max(travel, Vector2.Zero) + new Vector2(margin)).ToSolver();
+        candidates.Clear();
+        boxes.Clear();
         nearby.Clear();
-        world.QueryAABB(Collect, ref box);
-        return nearby;
+        AABB whole = default;
+        foreach (var shape in probe.Shapes)
+        {
+            shape.ComputeAABB(out var box, ref place, 0);
+            box.LowerBound += (Vector2.Min(travel, Vector2.Zero) - new Vector2(margin)).ToSolver();
+            box.UpperBound += (Vector2.Max(travel, Vector2.Zero) + new Vector2(margin)).ToSolver();
+            whole = boxes.Count == 0 ? box : whole;
+            whole.Combine(ref box);
+            boxes.Add(box);
+        }
+
+        world.QueryAABB(Collect, ref whole);
+        foreach (var fixture in nearby)
+        {
+            if (!Physics.CanMeet(probe, fixture.Collider()))
+                continue;
+
+            var theirPlace = fixture.Body.GetTransform();
+            fixture.Shape.ComputeAABB(out var theirs, ref theirPlace, 0);
+            for (var i = 0; i < boxes.Count; i++)
+            {
+                var ours = boxes[i];
+                if (AABB.TestOverlap(ref ours, ref theirs))
+                    candidates.Add((probe.Shapes[i], fixture));
+            }
+        }
+
+        return candidates;
     }
 
     private static bool Collect(Fixture fixture)
