@@ -14,7 +14,7 @@ internal static class TurnedImages
 
     private static readonly Dictionary<(uint Image, Matrix3x2 Placed), Entry> entries = [];
 
-    /// <summary>The image as it comes out when placed so, and the pixel at which its corner belongs; none while it is on the move.</summary>
+    /// <summary>The image as it comes out when placed so, and the pixel at which its corner belongs; none while it moves.</summary>
     public static (SKImage Image, Vector2 Corner)? Find(SKImage image, Matrix3x2 placed)
     {
         var area = new Rect(0, 0, image.Width, image.Height).Transformed(placed).Grown(1);
@@ -43,7 +43,8 @@ internal static class TurnedImages
 
     private static SKImage Turn(SKImage image, Matrix3x2 placed, Vector2 size)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X + 1, (int)size.Y + 1, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var format = new SKImageInfo((int)size.X + 1, (int)size.Y + 1, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
         using var paint = new SKPaint { IsAntialias = true };
         surface.Canvas.SetMatrix(placed.ToSkia());
         surface.Canvas.DrawImage(image, 0, 0, Painter.Smooth, paint);

@@ -17,5 +17,6 @@ public sealed class WidgetGroup : Component
 
     /// <summary>Whether every group on and above an object lets it answer the pointer.</summary>
     public static bool Allows(SceneObject? sceneObject) =>
-        sceneObject is null || (sceneObject.Find<WidgetGroup>() is not { Enabled: true, Interactable: false } && Allows(sceneObject.Parent));
+        sceneObject is null
+        || (sceneObject.Find<WidgetGroup>() is not { Enabled: true, Interactable: false } && Allows(sceneObject.Parent));
 }

@@ -152,7 +152,8 @@ public class KitTests
             Kit.IconButton("Stray", Icons.Back, () => { }).At(620, 0),
         }));
 
-        Assert.Equal(["the text \"Far too long\" is clipped", "no font has \"\u16A0\"", "the control 'Stray' is off screen"], Inspection.Faults());
+        Assert.Equal(
+            ["the text \"Far too long\" is clipped", "no font has \"\u16A0\"", "the control 'Stray' is off screen"], Inspection.Faults());
     }
 
     private static void DoubleClick(Robot game, string name, int framesApart)
@@ -164,5 +165,6 @@ public class KitTests
         game.Wait(0.6f);
     }
 
-    private int CentredCover() => Assert.Single(room.Covers.buttonHolder.Owner.Children, cover => Math.Abs(cover.Position.X) < 0.001f).SiblingIndex;
+    private int CentredCover() =>
+        Assert.Single(room.Covers.buttonHolder.Owner.Children, cover => Math.Abs(cover.Position.X) < 0.001f).SiblingIndex;
 }

@@ -34,10 +34,13 @@ internal sealed class Showroom
             Column(18,
                 MainButton("Play", CaptionFace(LocIDs.Play, Palette.Mint, Icons.Play, 424, 140), () => Pressed.Add("Play")),
                 Row(16,
-                    TileButton("Levels", LocIDs.ChallengeLevel, Icons.Calendar, Switch(PanelID.LevelSelect), Palette.PaleBlue).With(Badge()),
+                    TileButton("Levels", LocIDs.ChallengeLevel, Icons.Calendar, Switch(PanelID.LevelSelect), Palette.PaleBlue)
+                        .With(Badge()),
                     TileButton("Books", LocIDs.Minigames, Icons.Minigames, Switch(PanelID.SketchbookSelect), Palette.Lilac)),
-                TextButton("Bonus", LocIDs.EORStarAd, () => Pressed.Add("Bonus"), icon: Icons.Clip, width: 424).Keep(out Button bonus)).At(340, 0),
-            ScrollList("Notes", 400, 200, Column(12, Enumerable.Range(0, 8).Select(_ => Chip(Palette.Sun, Text(LocIDs.New))))).At(-260, -80));
+                TextButton("Bonus", LocIDs.EORStarAd, () => Pressed.Add("Bonus"), icon: Icons.Clip, width: 424)
+                    .Keep(out Button bonus)).At(340, 0),
+            ScrollList("Notes", 400, 200, Column(12, Enumerable.Range(0, 8).Select(_ => Chip(Palette.Sun, Text(LocIDs.New)))))
+                .At(-260, -80));
         bonus.Interactable = false;
         return home;
     }

@@ -119,7 +119,8 @@ public class WidgetTests
         }
     }
 
-    private static Robot Launch(params SceneObject[] widgets) => Robot.Launch(() => Scene.Add(new SceneObject("Canvas") { new Canvas() }.With(widgets)));
+    private static Robot Launch(params SceneObject[] widgets) =>
+        Robot.Launch(() => Scene.Add(new SceneObject("Canvas") { new Canvas() }.With(widgets)));
 
     private SceneObject Button(string name) => new(name) { Widget.Sized(100, 100), new Button { Clicked = () => clicks.Add(name) } };
 
@@ -127,7 +128,8 @@ public class WidgetTests
     {
         var left = new Vector2(0, 0.5f);
         var content = new Widget { AnchorMin = left, AnchorMax = left, Pivot = left };
-        var items = new SceneObject("Items") { content, new GridLayout { hugsItems = true } }.With(Enumerable.Range(0, 10).Select(i => Button($"{i}")));
+        var items = new SceneObject("Items") { content, new GridLayout { hugsItems = true } }
+            .With(Enumerable.Range(0, 10).Select(i => Button($"{i}")));
         return new SceneObject("List") { Widget.Sized(300, 100), items }.Attach(new ScrollView { content = content });
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class Robot
     private float lastPress = float.NegativeInfinity;
 
     /// <summary>The names of the controls that a click would work now.</summary>
-    public IEnumerable<string> Pressable => Sight.Controls.Where(control => Sight.PlaceToPress(control) is not null).Select(control => control.Name);
+    public IEnumerable<string> Pressable =>
+        Sight.Controls.Where(control => Sight.PlaceToPress(control) is not null).Select(control => control.Name);
 
     /// <summary>The texts on screen now.</summary>
     public IEnumerable<string> Texts => Sight.Labels.Select(label => label.Text.Replace("\u200B", ""));

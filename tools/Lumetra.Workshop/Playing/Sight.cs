@@ -8,7 +8,8 @@ public static class Sight
     // As fractions of a control from its middle: a large one may be partly covered, and still be pressed elsewhere.
     private static readonly Vector2[] spots = [new(0, 0), new(0, -0.3f), new(0, 0.3f), new(-0.35f, 0), new(0.35f, 0), new(-0.4f, -0.4f)];
 
-    public static IEnumerable<Control> Controls => Scene.Root.AllBelow<Control>().Where(control => control.IsLive && CanSee(control.Widget));
+    public static IEnumerable<Control> Controls =>
+        Scene.Root.AllBelow<Control>().Where(control => control.IsLive && CanSee(control.Widget));
 
     public static IEnumerable<Label> Labels =>
         Scene.Root.AllBelow<Label>().Where(label => label is { IsLive: true, Text.Length: > 0 } && CanSee(label.Widget));

@@ -30,7 +30,8 @@ public static class ContactSheet
             var cell = SKRect.Create(Gap + i % Columns * across, Gap + i / Columns * down, CellWidth, cellHeight);
             using var picture = SKImage.FromEncodedData(picturePaths[i]);
             canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            canvas.DrawText(Path.GetFileNameWithoutExtension(picturePaths[i]), cell.MidX, cell.Bottom + 23, SKTextAlign.Center, font, white);
+            var caption = Path.GetFileNameWithoutExtension(picturePaths[i]);
+            canvas.DrawText(caption, cell.MidX, cell.Bottom + 23, SKTextAlign.Center, font, white);
         }
 
         using var png = sheet.Encode(SKEncodedImageFormat.Png, 100);

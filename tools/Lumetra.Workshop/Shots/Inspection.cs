@@ -6,7 +6,8 @@ public static class Inspection
     /// <summary>In world units: less than a pixel.</summary>
     private const float Slack = 0.005f;
 
-    public static List<string> Faults() => [.. Scene.Root.AllBelow<Label>().SelectMany(FaultsOf), .. Scene.Root.AllBelow<Control>().SelectMany(FaultsOf)];
+    public static List<string> Faults() =>
+        [.. Scene.Root.AllBelow<Label>().SelectMany(FaultsOf), .. Scene.Root.AllBelow<Control>().SelectMany(FaultsOf)];
 
     private static IEnumerable<string> FaultsOf(Label label)
     {

@@ -9,10 +9,12 @@ public sealed class ShotsCommand : Command
 {
     private const float SecondsToSettle = 1;
 
-    private readonly Argument<string[]> names = new("NAME") { Description = "Only these: screens, moments, popups, levels, or the start of a name" };
+    private readonly Argument<string[]> names =
+        new("NAME") { Description = "Only these: screens, moments, popups, levels, or the start of a name" };
     private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where the pictures go", Required = true };
     private readonly Option<LocLanguages> language = new("--language") { DefaultValueFactory = _ => LocLanguages.English };
-    private readonly Option<Vector2?> size = new("--size") { Description = "The window, 1280x720 unless given", HelpName = "WxH", CustomParser = ParseSize };
+    private readonly Option<Vector2?> size =
+        new("--size") { Description = "The window, 1280x720 unless given", HelpName = "WxH", CustomParser = ParseSize };
 
     public ShotsCommand()
         : base("shots", "Photographs every screen, popup and level; fails on clipped text, a missing glyph or a control off screen")
@@ -32,7 +34,8 @@ public sealed class ShotsCommand : Command
         return null;
     }
 
-    private static bool Matches(Shot shot, string name) => shot.Sheet == name || shot.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);
+    private static bool Matches(Shot shot, string name) =>
+        shot.Sheet == name || shot.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);
 
     private int Run(ParseResult given)
     {
@@ -50,7 +53,8 @@ public sealed class ShotsCommand : Command
         {
             var faults = Take(shot, PathOf(shot), given);
             failed += faults.Count > 0 ? 1 : 0;
-            Console.WriteLine($"{(faults.Count > 0 ? "FAULT" : "ok"),-6}{shot.Sheet}/{shot.Name} {string.Join("; ", faults.Distinct())}".TrimEnd());
+            var verdict = faults.Count > 0 ? "FAULT" : "ok";
+            Console.WriteLine($"{verdict,-6}{shot.Sheet}/{shot.Name} {string.Join("; ", faults.Distinct())}".TrimEnd());
         }
 
         foreach (var sheet in shots.GroupBy(shot => shot.Sheet, PathOf))
@@ -59,7 +63,8 @@ public sealed class ShotsCommand : Command
                 ContactSheet.Write(Path.Combine(directory, $"{sheet.Key}-{index + 1}.png"), pictures);
         }
 
-        Console.WriteLine($"{(failed == 0 ? "Passed" : "FAILED")}: {shots.Count - failed} of {shots.Count} shots are clean. Pictures are in {directory}");
+        var outcome = failed == 0 ? "Passed" : "FAILED";
+        Console.WriteLine($"{outcome}: {shots.Count - failed} of {shots.Count} shots are clean. Pictures are in {directory}");
         return failed == 0 ? 0 : 1;
 
         string PathOf(Shot shot) => Path.Combine(directory, shot.Sheet, $"{shot.Name}.png");

@@ -23,7 +23,8 @@ public static class PointerRouter
     public static bool IsOverWidget(Vector2 screenPoint) => WidgetAt(screenPoint) is not null;
 
     /// <summary>The frontmost object that stops a pointer at this place on the screen.</summary>
-    public static SceneObject? WidgetAt(Vector2 screenPoint) => Camera.Main is { } camera ? HitTest.Frontmost(camera.ScreenToWorld(screenPoint)) : null;
+    public static SceneObject? WidgetAt(Vector2 screenPoint) =>
+        Camera.Main is { } camera ? HitTest.Frontmost(camera.ScreenToWorld(screenPoint)) : null;
 
     internal static void Route()
     {

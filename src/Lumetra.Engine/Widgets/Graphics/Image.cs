@@ -35,7 +35,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
 
         var shown = Crops ? Widget.Rect : area;
-        using (painter.ClippedTo(FillsUpwards ? shown with { Height = shown.Height * FillAmount } : shown with { Width = shown.Width * FillAmount }))
+        shown = FillsUpwards ? shown with { Height = shown.Height * FillAmount } : shown with { Width = shown.Width * FillAmount };
+        using (painter.ClippedTo(shown))
             painter.DrawSprite(Sprite, area, Color);
     }
 }

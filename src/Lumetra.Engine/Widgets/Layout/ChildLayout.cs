@@ -24,8 +24,9 @@ public abstract class ChildLayout : Component, ILayout
 
         var widget = Owner.Get<Widget>();
         var extent = Measure(items);
+        var unstretched = Vector2.Equals(widget.AnchorMin, widget.AnchorMax);
         if (hugsItems)
-            widget.SizeDelta = Vector2.ConditionalSelect(Vector2.Equals(widget.AnchorMin, widget.AnchorMax), extent + padding.Size, widget.SizeDelta);
+            widget.SizeDelta = Vector2.ConditionalSelect(unstretched, extent + padding.Size, widget.SizeDelta);
 
         var spare = widget.Size - padding.Size - extent;
         Arrange(items, new Vector2(padding.Left, padding.Top) + spare * FromTopLeft, extent);

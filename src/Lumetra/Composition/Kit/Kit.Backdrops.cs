@@ -6,7 +6,8 @@ public static partial class Kit
     public const float MeadowGround = -250;
 
     /// <summary>A page of squared paper, white-ish unless another colour is given.</summary>
-    public static SceneObject Paper(Color? color = null) => Sheet("Paper", new SquaredPaper { Color = color ?? Palette.Paper, CatchesPointer = true });
+    public static SceneObject Paper(Color? color = null) =>
+        Sheet("Paper", new SquaredPaper { Color = color ?? Palette.Paper, CatchesPointer = true });
 
     /// <summary>Slowly turning rays, for good news.</summary>
     public static SceneObject Rays(Color color) => Sheet("Rays", new Sunburst { Color = color, CatchesPointer = true });

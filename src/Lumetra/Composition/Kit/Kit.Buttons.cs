@@ -19,8 +19,10 @@ public static partial class Kit
         Pressable(name, CaptionFace(caption, color ?? Palette.Sun, icon, width, height), press);
 
     /// <summary>A button with a picture above its caption.</summary>
-    public static SceneObject TileButton(string name, LocIDs caption, Sprite icon, Action press, Color color, float width = 204, float height = 112) =>
-        Pressable(name, Card(width, height, color, Column(0, Icon(icon, height * 0.48f), Text(caption, height * 0.24f, width - 28))), press);
+    public static SceneObject TileButton(
+        string name, LocIDs caption, Sprite icon, Action press, Color color, float width = 204, float height = 112) =>
+        Pressable(name,
+            Card(width, height, color, Column(0, Icon(icon, height * 0.48f), Text(caption, height * 0.24f, width - 28))), press);
 
     /// <summary>The one button that a screen is about. It bounces before it acts.</summary>
     public static SceneObject MainButton(string name, SceneObject face, Action press)

@@ -9,7 +9,8 @@ public static partial class Kit
             Text(text, height * 0.55f, width - height * 1.3f).At(height * 0.33f, 0)).Named("Pill");
 
     /// <summary>The player's coins, always up to date.</summary>
-    public static SceneObject CoinPill() => Pill(Icons.Coin, "").BoundBy(new IntField { type = IntField.DataField.TotalCoins }).Named("Coins");
+    public static SceneObject CoinPill() =>
+        Pill(Icons.Coin, "").BoundBy(new IntField { type = IntField.DataField.TotalCoins }).Named("Coins");
 
     /// <summary>The stars won in this season out of those that can be, always up to date.</summary>
     public static SceneObject StarPill() =>

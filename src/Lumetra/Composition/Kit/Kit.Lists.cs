@@ -7,7 +7,8 @@ public static partial class Kit
     /// "Previous" and "Next", and whoever turns the pages shows and hides them.
     /// </summary>
     public static SceneObject Pager(
-        SceneObject page, Func<int> count, Func<int> current, Action turnBack, Action turnOn, out SceneObject previous, out SceneObject next)
+        SceneObject page, Func<int> count, Func<int> current, Action turnBack, Action turnOn,
+        out SceneObject previous, out SceneObject next)
     {
         previous = QuickButton("Previous", Icons.Back, turnBack).Pin(Side.Left, Margin);
         next = QuickButton("Next", Icons.Next, turnOn).Pin(Side.Right, Margin);
@@ -33,9 +34,9 @@ public static partial class Kit
         var view = new ScrollView { content = holder, centresEnds = true, decelerationRate = 0.01f };
         return new SceneObject(name)
         {
-            new Widget { AnchorMin = new Vector2(0, 0.5f), AnchorMax = new Vector2(1, 0.5f), SizeDelta = new Vector2(0, cell.Y + 2 * Headroom) },
+            new Widget { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), SizeDelta = new(0, cell.Y + 2 * Headroom) },
             view,
-            new ScrollSnap { buttonScroll = view, buttonHolder = holder, snapTime = 0.25f, sliderStopSpeed = 400, snapCurve = Curve.Linear(0, 1) },
+            new ScrollSnap { buttonScroll = view, buttonHolder = holder, snapTime = 0.25f, sliderStopSpeed = 400 },
             new SceneObject("Items") { holder, grid }.With(items),
         };
     }

@@ -7,7 +7,7 @@ public static partial class Kit
 
     private const float ClosingTime = 0.2f;
 
-    /// <summary>A whole screen. Its backdrop fades in over the others, and the rest rises onto it. It has neither bar until asked.</summary>
+    /// <summary>A whole screen. Its backdrop fades in over the others, and the rest rises onto it. Bars come on request.</summary>
     public static SceneObject Page(PanelID id, SceneObject? backdrop, params IEnumerable<ScenePart?> parts)
     {
         var panel = new Panel { id = id, sendAnalyticsOnVisit = true, otherPanelsToNotShow = [PanelID.Currency] };
@@ -28,7 +28,7 @@ public static partial class Kit
 
     extension(SceneObject page)
     {
-        /// <summary>Puts the navigation bar over the page. Back retraces the player's steps unless it is given something else to do.</summary>
+        /// <summary>Puts the navigation bar over the page. Back retraces the player's steps unless it is given another task.</summary>
         public SceneObject WithNav(
             bool back = true, bool home = true, bool settings = false, bool rewards = false, bool freePen = false, Action? onBack = null) =>
             page.With(new NavMenuPanel

@@ -45,9 +45,10 @@ public static partial class Kit
         Paragraph(text, PopupWidth, maxHeight, 34).With(new PopupRole { role = PopupRole.Kind.Message });
 
     /// <summary>Where a request's picture goes.</summary>
-    public static SceneObject ImageSlot(float height = 180) => Box(PopupWidth, height, new PopupRole { role = PopupRole.Kind.Image }).Hidden();
+    public static SceneObject ImageSlot(float height = 180) =>
+        Box(PopupWidth, height, new PopupRole { role = PopupRole.Kind.Image }).Hidden();
 
-    /// <summary>A button that does something of its own, if it has anything, and confirms the popup. Several are numbered in order.</summary>
+    /// <summary>A button that does its own work, if it has any, and confirms the popup. Several are numbered in order.</summary>
     public static SceneObject ConfirmButton(string name, LocIDs caption, Action? first = null, Sprite? icon = null, int index = 0) =>
         TextButton(name, caption, first + (() => Controller.PopupConfirmed(index)), Palette.Mint, icon)
             .With(new PopupRole { role = PopupRole.Kind.Confirm });

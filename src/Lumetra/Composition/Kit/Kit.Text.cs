@@ -9,7 +9,8 @@ public static partial class Kit
     private const float SmallestShare = 0.55f;
 
     /// <summary>One line from the string table, which follows the language.</summary>
-    public static SceneObject Text(LocIDs text, float size = TextSize.Body, float maxWidth = LineWidth) => Text("", size, maxWidth).Showing(text);
+    public static SceneObject Text(LocIDs text, float size = TextSize.Body, float maxWidth = LineWidth) =>
+        Text("", size, maxWidth).Showing(text);
 
     /// <summary>One line that code fills in, such as a number.</summary>
     public static SceneObject Text(string text, float size = TextSize.Body, float maxWidth = LineWidth) =>
@@ -29,7 +30,7 @@ public static partial class Kit
 
     extension(SceneObject text)
     {
-        /// <summary>Gives the first text on or below the object white (or other) letters with an ink outline, to stand on any colour.</summary>
+        /// <summary>Gives the first text on or below the object white (or other) letters outlined in ink, to stand on any colour.</summary>
         public SceneObject Inked(Color? letters = null)
         {
             var label = text.Part<Label>();

@@ -17,7 +17,8 @@ public static partial class Kit
         new SceneObject("Box") { Widget.Sized(width, height) }.With(parts);
 
     /// <summary>An unseen rectangle as large as its parent.</summary>
-    public static SceneObject Sheet(string name, params IEnumerable<ScenePart?> parts) => new SceneObject(name) { Widget.Stretched() }.With(parts);
+    public static SceneObject Sheet(string name, params IEnumerable<ScenePart?> parts) =>
+        new SceneObject(name) { Widget.Stretched() }.With(parts);
 
     /// <summary>Pieces side by side; it is as large as those that are shown.</summary>
     public static SceneObject Row(float spacing, params IEnumerable<ScenePart?> parts) =>
@@ -29,7 +30,8 @@ public static partial class Kit
 
     /// <summary>Pieces of one size in rows; it is as large as those that are shown.</summary>
     public static SceneObject Grid(int columns, Vector2 cell, float spacing, params IEnumerable<ScenePart?> parts) =>
-        Box(0, 0, new GridLayout { columns = columns, cellSize = cell, spacing = new Vector2(spacing), hugsItems = true }).With(parts).Named("Grid");
+        Box(0, 0, new GridLayout { columns = columns, cellSize = cell, spacing = new Vector2(spacing), hugsItems = true })
+            .With(parts).Named("Grid");
 
     /// <summary>An outlined plate with a hard shadow.</summary>
     public static SceneObject Card(float width, float height, Color color, params IEnumerable<ScenePart?> parts) =>
@@ -46,7 +48,8 @@ public static partial class Kit
     public static SceneObject Photo(Sprite? sprite, float width, float height, params IEnumerable<ScenePart?> parts) =>
         Box(width, height,
             Sheet("Picture", new Image(sprite) { Crops = true }).With(parts).Stretched(3),
-            Sheet("Frame", new Plate { Color = Color.Clear, CornerRadius = 9, OutlineWidth = 4, OutlineColor = Palette.Ink })).Named("Photo");
+            Sheet("Frame", new Plate { Color = Color.Clear, CornerRadius = 9, OutlineWidth = 4, OutlineColor = Palette.Ink }))
+        .Named("Photo");
 
     public static SceneObject Icon(Sprite? sprite, float size = 48) => Picture(sprite, size, size).Named("Icon");
 
