@@ -20,6 +20,7 @@ public sealed class LevelProof(string path, int seed, int frameRate, string pict
                 WinsByHand = winsByHand,
                 NotFree = notFree,
                 WinsAgain = notFree && Play("again", (robot, attempt) => LoseThenSolve(robot, attempt, hinted.Cues), attempt => attempt.Won).Won,
+                TicketInReach = hinted.Level.Ticket is null ? null : WonWithTicket(Play("ticket", (_, attempt) => FetchTicket(attempt), WonWithTicket)),
                 YieldsToMasterKey = Play((_, attempt) => TryMasterKey(attempt)).Won,
             };
         }
@@ -41,6 +42,14 @@ public sealed class LevelProof(string path, int seed, int frameRate, string pict
         first.DoNothingUseful();
         return new Attempt(robot).PlayByHand(Hand.Steady, cues);
     }
+
+    private static Attempt FetchTicket(Attempt attempt)
+    {
+        Game.Inst.CurrentLevelSegment!.EnableScratchie(true);
+        return attempt.FollowHints(fetchTicket: true);
+    }
+
+    private static bool WonWithTicket(Attempt attempt) => attempt is { Won: true, CollectedTicket: true };
 
     private static Attempt TryMasterKey(Attempt attempt)
     {

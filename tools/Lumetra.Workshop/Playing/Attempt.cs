@@ -39,14 +39,16 @@ public sealed class Attempt
 
     public int Stars { get; private set; }
 
+    public bool CollectedTicket { get; private set; }
+
     private bool IsOver => Won || Died;
 
     /// <summary>Asks for the hint, and traces each step as it comes up.</summary>
-    public Attempt FollowHints()
+    public Attempt FollowHints(bool fetchTicket = false)
     {
         if (!Game.Inst.CurrentLevelSegment!.HintEnabled)
             robot.Press("Hint");
-        return Perform(Hand.Steady, (index, _) => index == 0 || Game.Paused);
+        return Perform(Hand.Steady, (index, _) => index == 0 || Game.Paused, fetchTicket);
     }
 
     /// <summary>Makes the solution's strokes unaided, each timed to land at its cue in an attempt that followed the hints.</summary>
@@ -89,7 +91,7 @@ public sealed class Attempt
     }
 
     /// <param name="isDue">Given a step's index and how long before its moment the stroke has to begin.</param>
-    private Attempt Perform(Hand hand, Func<int, float, bool> isDue)
+    private Attempt Perform(Hand hand, Func<int, float, bool> isDue, bool fetchTicket = false)
     {
         Watching(() =>
         {
@@ -108,6 +110,8 @@ public sealed class Attempt
                 robot.Follow(stroke.Points, stroke.SpeedAt);
                 robot.Release();
                 AwaitPlay();
+                if (index == 0 && fetchTicket && Level.Ticket is { } ticket)
+                    Draw(ticket + new Vector2(-0.65f, -0.85f), ticket + new Vector2(0, -0.5f), ticket + new Vector2(0.65f, -0.85f));
             }
         });
         return this;
@@ -135,6 +139,7 @@ public sealed class Attempt
         if (Game.LevelStarted && !Game.Paused)
             Seconds += Time.Delta;
         (Won, Died) = (Robot.HasWon, Game.levelDeaths > earlierDeaths);
+        CollectedTicket |= Game.LuckyTicketCollectedThisRound;
         Stars = Won ? Game.Inst.CurrentLevelSegment!.CurrentStarsAwarded : 0;
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class LevelBuilder(LevelFile file)
         var level = file.Fields;
         Root.With(Segment, new SceneObject("Backdrop") { new SpriteRenderer(Theme.Backdrop) { SortingOrder = Depth.Backdrop } }, Abyss());
         Root.With(level.Each("pieces", Piece));
+        Root.Add(file.Ticket is { } place ? Markers.Ticket(place) : null);
         ReadRules(level);
         AddHints();
         afterPieces.ForEach(step => step());

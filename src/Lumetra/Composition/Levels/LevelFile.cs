@@ -12,6 +12,7 @@ public sealed class LevelFile
         Environment = fields.Choice<Environment>("environment");
         Start = fields.Point("start");
         Aside = fields.Point("aside", new Vector2(-5.1f, 1.9f));
+        Ticket = fields.Has("ticket") ? fields.Point("ticket") : null;
         PlayersBeaten = (int)fields.Number("pctPlayersBeaten", 0);
 
         var index = 0;
@@ -32,6 +33,9 @@ public sealed class LevelFile
 
     /// <summary>A place where a tiny line can be dropped without helping anyone.</summary>
     public Vector2 Aside { get; }
+
+    /// <summary>Where the lucky ticket floats, in a level that can give one.</summary>
+    public Vector2? Ticket { get; }
 
     public int PlayersBeaten { get; }
 

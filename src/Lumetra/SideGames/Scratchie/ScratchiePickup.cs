@@ -1,6 +1,23 @@
+using Corvane.GeneralAnalytics;
+
 namespace Lumetra;
 
-// PENDING
-public sealed class ScratchiePickup : Component
+/// <summary>A lucky ticket that floats in a level until the character touches it.</summary>
+public sealed class ScratchiePickup : PooledObject
 {
+    private bool collected;
+
+    protected override void OnEnable() => collected = false;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (collected || other.Owner.Tag != "Player")
+            return;
+
+        collected = true;
+        Owner.SetActive(false);
+        PNL_HUD.Inst.ScratchieFlyout(Owner.Position);
+        Game.LuckyTickets++;
+        Analytics.Instance.Custom("ScratchieCollected", new Dictionary<string, object> { ["Value"] = Game.Inst.OverallLevelIndex });
+    }
 }
