@@ -30,7 +30,8 @@ public class ColliderTests
     public void A_trigger_and_the_body_that_passes_it_both_hear_of_it_but_the_scenery_in_it_goes_unnoticed(BodyType type)
     {
         using var game = Robot.Launch(() => Floor());
-        var area = Scene.Add(new SceneObject("Area") { new BoxCollider { IsTrigger = true, Size = new Vector2(1, 4) } }).Attach(new Witness());
+        var area = Scene.Add(new SceneObject("Area") { new BoxCollider { IsTrigger = true, Size = new Vector2(1, 4) } })
+            .Attach(new Witness());
         var cart = Scene.Add(new SceneObject("Cart") { new SceneObject("Wheel") { new CircleCollider() }.At(-1, 0) }.At(-1, 1));
         cart.Add(new Body { Type = type, GravityScale = 0, Velocity = new Vector2(4, 0) });
         var driver = cart.Attach(new Witness());

@@ -1,6 +1,6 @@
 namespace Lumetra.Tests.Gameplay.Drawing;
 
-/// <summary>A quiet level to draw in: the bird stands out of the way, the ground's top is at y = -2, and there are 34.5 units of ink.</summary>
+/// <summary>A quiet level to draw in, with plenty of ink and the bird standing out of the way.</summary>
 internal static class Studio
 {
     public const float Ground = -2;
@@ -45,7 +45,9 @@ internal static class Studio
     public static Vector2[] Scribble(int seed, float size)
     {
         var random = new Random(seed);
-        return [.. Enumerable.Range(0, (int)(150 / size)).Select(_ => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * size)];
+        return [.. Enumerable.Range(0, (int)(150 / size)).Select(_ => new Vector2(Spread(), Spread()))];
+
+        float Spread() => (random.NextSingle() - 0.5f) * size;
     }
 
     public static void AssertNear(Vector2 expected, Vector2 actual, float within) =>

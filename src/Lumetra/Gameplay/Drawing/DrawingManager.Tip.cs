@@ -52,7 +52,8 @@ public sealed partial class DrawingManager
         if (mousePointerTargetJoint is null)
             Log.Error("There is no MousePointerTargetJoint for allocation");
         else if (Camera.Main is null)
-            Log.Error("There is no Main Camera for determining the conversion of input location to world point for the MousePointerTargetJoint");
+            Log.Error(
+                "There is no Main Camera for determining the conversion of input location to world point for the MousePointerTargetJoint");
     }
 
     /// <summary>Solid things and no-drawing areas stop the pen. Anchors, the character and other triggers do not.</summary>
