@@ -19,7 +19,7 @@ public sealed partial class Device
     public RuntimePlatform Platform { get; init; } =
         OperatingSystem.IsWindows() ? RuntimePlatform.Windows : OperatingSystem.IsMacOS() ? RuntimePlatform.MacOS : RuntimePlatform.Linux;
 
-    public string SystemDescription { get; init; } = System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+    public string SystemDescription { get; set; } = System.Runtime.InteropServices.RuntimeInformation.OSDescription;
 
     /// <summary>Shows a web page; see <see cref="Links"/>.</summary>
     public Action<Uri> Browser { get; set; } = static _ => { };

@@ -65,6 +65,19 @@ public static class Runtime
     /// <summary>Draws the scene as it stands, as sharply as possible, without running a frame.</summary>
     public static void DrawStill(SKCanvas canvas) => SceneRenderer.Draw(canvas, still: true);
 
+    /// <summary>A PNG of the scene as it stands, so many times as large as the window.</summary>
+    public static byte[] CapturePng(int magnification)
+    {
+        var windowSize = Screen.Size;
+        using var picture = new SKBitmap((int)windowSize.X * magnification, (int)windowSize.Y * magnification);
+        using var canvas = new SKCanvas(picture);
+        Screen.Size *= magnification;
+        DrawStill(canvas);
+        Screen.Size = windowSize;
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
     public static void SetFocus(bool focused)
     {
         if (focused == HasFocus)
