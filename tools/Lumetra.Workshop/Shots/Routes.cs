@@ -20,15 +20,26 @@ public static class Routes
     {
         [PopupIDs.Quit] = game => game.PressBack(),
         [PopupIDs.Credits] = Pressing("Start", "Leave", "Settings", "Credits"),
+        [PopupIDs.YesNo] = game =>
+        {
+            game.LaunchWithDamagedSave();
+            game.Press("Start");
+        },
     };
 
     /// <summary>Further states of screens that are worth a picture of their own.</summary>
     public static Dictionary<string, Action<Robot>> Moments => new()
     {
         ["HUD-low-on-ink"] = Pressing("Start") + (game => new Attempt(game).Draw(new(-3, 2), new(3, 2))),
+        ["HUD-eraser-lesson"] = game =>
+        {
+            var lesson = game.EnterLevel("levels/city/08-manhole");
+            lesson.Draw(lesson.Level.Solution[0].Path);
+            game.WaitUntil(() => PNL_HUD.EraserFtueActive);
+        },
         ["HUD-after-a-death"] = game =>
         {
-            game.EnterLevel("levels/city/07-keep-drawing").Draw(new(4, 2), new(4.5f, 2)).SeeItThrough();
+            game.EnterLevel("levels/city/09-timber").Draw(new(4, 2), new(4.5f, 2)).SeeItThrough();
             game.Wait(2);
         },
     };

@@ -12,5 +12,6 @@ public static class CreditsPopup
         Thanks(LocIDs.Credits_Libraries, ".NET, SDL, Skia, HarfBuzz, RichTextKit,", "Svg.Skia, Aether.Physics2D, NVorbis"));
 
     private static SceneObject Thanks(LocIDs heading, params string[] lines) =>
-        Column(0, [Text(heading, TextSize.Small, PopupWidth).Tinted(Palette.Plum), .. lines.Select(line => Text(line, 22).Tinted(Palette.Graphite))]);
+        Column(0, Text(heading, TextSize.Small, PopupWidth).Tinted(Palette.Plum))
+            .With(lines.Select(line => Text(line, 22).Tinted(Palette.Graphite)));
 }

@@ -26,7 +26,7 @@ public static class HomeScreen
                 Tile("Minigames", LocIDs.Minigames, Icons.Minigames, Palette.Lilac, 3, Opening(PanelID.MinigameSelect), out var gamesBadge),
                 Tile("Shop", LocIDs.Home_Shop, Icons.Shop, Palette.PaleSun, 3, () => PNL_Nav.Inst.BtnStore(), out var shopBadge)));
 
-        return Page(PanelID.GameSelect, Meadow().With(knight, astronaut, bird), Logo(600).At(-250, 200).Swaying(1, 5), menu.At(340, -4))
+        return Page(PanelID.GameSelect, Meadow().With(knight, astronaut, bird), Logo(570).At(-235, 190).Swaying(1, 5), menu.At(340, -4))
             .WithNav(back: false, home: false, settings: true, rewards: true, freePen: true)
             .WithCurrency()
             .WithStars()
@@ -54,7 +54,7 @@ public static class HomeScreen
     {
         var face = Card(MenuWidth, 172, Palette.Mint,
             Photo(null, 176, 132).Keep(out picture).With(Icon(Icons.Play, 84).Pulsing(0.07f)).Pin(Side.Left, 22).Tilted(2),
-            Column(-8,
+            Column(2,
                 Text(LocIDs.Play, 74, 250).Inked(),
                 Text(LocIDs.Level, TextSize.Body, 250).Filled("1").Keep(out level)).At(96, 4));
         var button = MainButton("Play", face, () => PNL_GameSelect.Inst.BtnOpenCurrentLevel());

@@ -14,7 +14,7 @@ public static class HudScreen
     {
         var inkBar = ProgressBar(420, Palette.Blue, 42).Keep(out Slider ink);
         var track = Sheet("Markers", StarMarker().Keep(out SceneObject twoStars), StarMarker().Keep(out SceneObject threeStars));
-        var page = Page(PanelID.HUD, null,
+        var controls = AsWideAsTheLevel(
             Row(12,
                 IconButton("Leave", Icons.Back, () => Hud.Restart()).Sounding(UIAudioTriggerTypes.Out),
                 IconButton("Reset", Icons.Retry, () => Hud.ResetLevel()),
@@ -28,6 +28,7 @@ public static class HudScreen
                 Tool("Draw", Icons.Pencil, () => Hud.BtnSetLocked(false)).Keep(out Animator draw),
                 Tool("Erase", Icons.Eraser, () => Hud.BtnSetErasing()).Keep(out Animator erase)).Pin(Side.BottomRight, Margin, Margin));
 
+        var page = Page(PanelID.HUD, null, controls);
         // No menu's way back leads into a level.
         page.Get<Panel>().addToNavigationHistory = false;
         return page.With(new PNL_HUD
@@ -53,6 +54,12 @@ public static class HudScreen
             missingTicketVisualiser = Template.Of(() => Icon(Icons.TicketEmpty, TicketSize).Attach(new PooledObject())),
         });
     }
+
+    /// <summary>In a wide window the controls stay by the level; in a tall one they move out onto the letterbox.</summary>
+    private static SceneObject AsWideAsTheLevel(params IEnumerable<ScenePart?> parts) => new SceneObject("Controls")
+    {
+        new Widget { AnchorMin = new Vector2(0.5f, 0), AnchorMax = new Vector2(0.5f, 1), SizeDelta = Canvas.SmallestSize with { Y = 0 } },
+    }.With(parts);
 
     /// <summary>A star on the ink bar, which tumbles off when it is lost and leaves its outline.</summary>
     private static SceneObject StarMarker()
@@ -104,11 +111,13 @@ public static class HudScreen
         var button = QuickButton(name, icon, pick, Palette.White).Keep(out Plate plate).Keep(out Image picture);
         return button.With(new Animator(
             new Clip("NormalState").OnEnter(() => plate.Color = Palette.White).Scale(picture.Owner, (0, 0.9f)),
-            new Clip("PressedState").OnEnter(() => plate.Color = Palette.Mint).Scale(picture.Owner, (0, 0.9f), (0.2f, 1.05f, Ease.Overshoot)))
+            new Clip("PressedState").OnEnter(() => plate.Color = Palette.Mint)
+                .Scale(picture.Owner, (0, 0.9f), (0.2f, 1.05f, Ease.Overshoot)))
         { UsesRealTime = true });
     }
 
-    private static PooledObject FlyingTicket() =>
-        new SceneObject("Flying ticket") { new SpriteRenderer(Icons.Ticket) { SortingLayer = SortingLayer.UI, SortingOrder = UiDepth.Bars } }
-            .Attach(new PooledObject());
+    private static PooledObject FlyingTicket() => new SceneObject("Flying ticket")
+    {
+        new SpriteRenderer(Icons.Ticket) { SortingLayer = SortingLayer.UI, SortingOrder = UiDepth.Bars },
+    }.Attach(new PooledObject());
 }

@@ -1,5 +1,6 @@
 using static Lumetra.Composition.Kit;
-using PopupIDs = Lumetra.PopupWindowContainer.PopupIDs;
+using static Lumetra.PopupWindowContainer;
+using Timer = Lumetra.TimeField.DataField;
 
 namespace Lumetra.Composition;
 
@@ -18,9 +19,8 @@ public static class NavBar
             Row(14,
                 CoinBoost().Keep(out SceneObject boost),
                 IconButton("Rewards", Icons.Gift, Opening(PopupIDs.EarnedReward), Palette.Lilac).Keep(out SceneObject rewards),
-                TimedOffer("Free pen", Icon(null, 54).Swaying(8).Keep(out Image pen), Palette.Pink, TimeField.DataField.FreePenTimer, PopupIDs.FreePen)
-                    .Keep(out SceneObject freePen),
-                TimedOffer("Limited season", Icon(Icons.Snowflake, 50).Swaying(12), Palette.White, TimeField.DataField.LimitedSeason, PopupIDs.LimitedSeason)
+                TimedOffer("Free pen", null, Palette.Pink, Timer.FreePenTimer, PopupIDs.FreePen).Keep(out SceneObject freePen),
+                TimedOffer("Limited season", Icons.Snowflake, Palette.White, Timer.LimitedSeason, PopupIDs.LimitedSeason)
                     .Keep(out SceneObject season))
                 .Pin(Side.BottomLeft, Margin, 18))
         .With(new PNL_Nav
@@ -31,7 +31,7 @@ public static class NavBar
             coinBoostButton = boost,
             earnedRewardsButton = rewards,
             freePenButton = freePen,
-            freePenImage = pen,
+            freePenImage = freePen.Part<Image>(),
             limitedSeasonButton = season,
         });
 
@@ -41,14 +41,19 @@ public static class NavBar
     private static SceneObject CoinBoost()
     {
         var idle = IconButton("Boost", Icons.Boost, Opening(PopupIDs.CoinBoost), Palette.PaleSun);
-        var running = TimedOffer("Boost", Icon(Icons.Boost, 50).Pulsing(0.1f), Palette.PaleMint, TimeField.DataField.CoinBoostTimer, PopupIDs.CoinBoost);
-        return Row(0, idle, running,
-            new EnableSwitch { type = EnableSwitch.DataField.CoinBoostActive, enabledStateObjects = [running], disabledStateObjects = [idle] });
+        var running = TimedOffer("Boost", Icons.Boost, Palette.PaleMint, Timer.CoinBoostTimer, PopupIDs.CoinBoost);
+        return Row(0, idle, running, new EnableSwitch
+        {
+            type = EnableSwitch.DataField.CoinBoostActive,
+            enabledStateObjects = [running],
+            disabledStateObjects = [idle],
+        });
     }
 
-    private static SceneObject TimedOffer(string name, SceneObject icon, Color color, TimeField.DataField timeLeft, PopupIDs popup)
+    private static SceneObject TimedOffer(string name, Sprite? icon, Color color, Timer timeLeft, PopupIDs popup)
     {
         var countdown = Text("", TextSize.Small, 140).At(27, 0).BoundBy(new TimeField { type = timeLeft });
-        return Pressable(name, Card(224, IconButtonSize, color, icon.Pin(Side.Left, 12), countdown), Opening(popup)).Hidden();
+        var face = Card(224, IconButtonSize, color, Icon(icon, 50).Pin(Side.Left, 12).Swaying(10), countdown);
+        return Pressable(name, face, Opening(popup)).Hidden();
     }
 }

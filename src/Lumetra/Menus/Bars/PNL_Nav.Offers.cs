@@ -34,7 +34,8 @@ public sealed partial class PNL_Nav
         Panels.OnPanelStateChanged -= NoteScreen;
     }
 
-    protected override void OnStart() => limitedSeason ??= Array.Find(Game.Inst.seasonDefinitions, season => season.hasLimitedVisibleTime);
+    protected override void OnStart() =>
+        limitedSeason ??= Array.Find(Game.Inst.seasonDefinitions, season => season.hasLimitedVisibleTime);
 
     protected override void OnFrame()
     {
@@ -55,7 +56,8 @@ public sealed partial class PNL_Nav
 
     private void RefreshFreePen()
     {
-        var waiting = showAdRewardOptions && CurrentNavMenuPanel is not { showFreePenButton: false } && FreePens.Inst is { TimerRunning: true };
+        var waiting = showAdRewardOptions && CurrentNavMenuPanel is not { showFreePenButton: false }
+            && FreePens.Inst is { TimerRunning: true };
         freePenButton.SetActive(waiting);
         if (waiting)
             freePenImage.Sprite = FreePens.CurrentFreePen?.spriteRenderer.Sprite;

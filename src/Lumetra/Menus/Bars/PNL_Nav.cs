@@ -1,6 +1,6 @@
 namespace Lumetra;
 
-/// <summary>The navigation bar. The screen under it says, through its <see cref="NavMenuPanel"/>, which buttons show and what back does.</summary>
+/// <summary>The navigation bar. The <see cref="NavMenuPanel"/> of the screen under it says what shows and what back does.</summary>
 public sealed partial class PNL_Nav : BasicPanel
 {
     public SceneObject? homeButton;
@@ -62,7 +62,7 @@ public sealed partial class PNL_Nav : BasicPanel
             if (screen.usePrevNavPanelOnBack)
                 Show(prevNavMenuPanel);
         }
-        else if (Panels.IsScreenEnabled(PanelID.EOR))
+        else if (Panels.IsScreenShown(PanelID.EOR))
         {
             Panels.DisableScreen(Panels.PeekLastScreen());
             Panels.DisableScreen(PanelID.Nav);

@@ -6,8 +6,6 @@ namespace Lumetra;
 /// <summary>The screen over a level: its title, the ink bar, the hint and the tools. It keeps no state of the game.</summary>
 public sealed partial class PNL_HUD : BasicPanel
 {
-    private static readonly string[] LevelSoundCategories = ["SFX_BoulderAudio", "SFX_Obstacles", "Looped_SFX"];
-
     /// <summary>Written by the character while it is blocked.</summary>
     public required Label countdownText;
     public required UILocLabelText levelText;
@@ -58,13 +56,13 @@ public sealed partial class PNL_HUD : BasicPanel
     {
         Inst = this;
         initEraserBtnScale = erasingBtnAnim.Owner.LocalScale;
-        RestoreLevelSounds();
+        LevelSounds.Restore();
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        RestoreLevelSounds();
+        LevelSounds.Restore();
         SetHintNotification(hintNotification);
         AdManager.SetBannerShown(false);
         UpdateTicketDisplay();
@@ -75,15 +73,6 @@ public sealed partial class PNL_HUD : BasicPanel
         base.OnDisable();
         AdManager.SetBannerShown(true);
         ClearTicketDisplay();
-    }
-
-    private static void RestoreLevelSounds()
-    {
-        if (Settings.SoundMuted)
-            return;
-
-        foreach (var category in LevelSoundCategories)
-            Sound.SetCategoryVolume(category, 1);
     }
 
     private void ShowLevelTitle()
