@@ -30,7 +30,7 @@ public static class Routes
     /// <summary>Further states of screens that are worth a picture of their own.</summary>
     public static Dictionary<string, Action<Robot>> Moments => new()
     {
-        ["HUD-low-on-ink"] = Pressing("Start") + (game => new Attempt(game).Draw(new(-3, 2), new(3, 2))),
+        ["HUD-low-on-ink"] = Pressing("Start") + (game => new Attempt(game).Draw(new(-1.5f, 0), new(3.5f, 0))),
         ["HUD-eraser-lesson"] = game =>
         {
             var lesson = game.EnterLevel("levels/city/08-manhole");

@@ -23,9 +23,13 @@ public sealed record Shot(string Sheet, string Name, Action<Robot> Reach)
 
     private static Shot OfPopup(PopupIDs id) => new("popups", id.ToString(), game =>
     {
-        var window = Scene.Root.AllBelow<PopupWindowContainer>(includeInactive: true).FirstOrDefault(window => window.popupId == id)
-            ?? throw new InvalidOperationException("is missing from the scene");
+        if (Window() is null)
+            throw new InvalidOperationException("is missing from the scene");
         Routes.Popups.GetValueOrDefault(id, _ => PanelManager.Instance.popupController.PopupOrQueue(id))(game);
-        game.WaitUntil(() => window.IsLive, what: "the popup");
+        game.WaitUntil(() => Window()!.IsLive, what: "the popup");
+
+        // Looked up afresh, because a route may relaunch the game.
+        PopupWindowContainer? Window() =>
+            Scene.Root.AllBelow<PopupWindowContainer>(includeInactive: true).FirstOrDefault(window => window.popupId == id);
     });
 }

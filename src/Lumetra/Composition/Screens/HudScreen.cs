@@ -26,7 +26,8 @@ public static class HudScreen
             Text("", 110).Inked(Palette.Coral).Pin(Side.Top, 0, 100).Pulsing(0.08f, 1).Keep(out Label countdown),
             Row(12,
                 Tool("Draw", Icons.Pencil, () => Hud.BtnSetLocked(false)).Keep(out Animator draw),
-                Tool("Erase", Icons.Eraser, () => Hud.BtnSetErasing()).Keep(out Animator erase)).Pin(Side.BottomRight, Margin, Margin));
+                Tool("Erase", Icons.Eraser, () => Hud.BtnSetErasing()).Keep(out Animator erase)).Pin(Side.BottomRight, Margin, Margin),
+            Icon(Icons.Hand, 90).Tilted(180).Pin(Side.BottomRight, 22, 116).Bobbing(10, 0.9f).Hidden().Keep(out SceneObject pointer));
 
         var page = Page(PanelID.HUD, null, controls);
         // No menu's way back leads into a level.
@@ -44,6 +45,7 @@ public static class HudScreen
             starMarkerRt3 = threeStars.Get<Widget>(),
             drawingBtnAnim = draw,
             erasingBtnAnim = erase,
+            eraserPointer = pointer,
             hintButtonAnim = hint,
             hintPfx = sparkles,
             hintQuantitiesDisplay = endless,
@@ -83,13 +85,13 @@ public static class HudScreen
             new ParticleSystem
             {
                 Sprites = [Icons.Sparkle],
-                Colors = [Palette.Sun, Palette.White],
-                Rate = 9,
+                Colors = [Palette.Sun, Palette.Coral, Palette.White],
+                Rate = 14,
                 Shape = EmissionShape.Circle(0.3f),
                 Lifetime = 0.8f,
-                Speed = (0.3f, 0.6f),
+                Speed = (0.6f, 0.9f),
                 Direction = (0, 360),
-                Size = (0.16f, 0.28f),
+                Size = (0.4f, 0.6f),
                 SizeOverLife = Curve.Linear(1, 0),
             },
         }).Hidden();

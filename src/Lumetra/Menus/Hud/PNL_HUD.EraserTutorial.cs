@@ -3,6 +3,9 @@ namespace Lumetra;
 // The eraser tutorial: time stands still until the eraser is picked, and then a ghost of it shows where to rub.
 public sealed partial class PNL_HUD
 {
+    /// <summary>Points at the erase button until it is picked.</summary>
+    public required SceneObject eraserPointer;
+
     /// <summary>By what share the erase button grows at the top of a pulse.</summary>
     public float eraserPulseScale = 0.3f;
 
@@ -45,6 +48,7 @@ public sealed partial class PNL_HUD
         EraserFtueActive = true;
         Time.Scale = 0;
         Fader.Inst.Darken(true);
+        eraserPointer.SetActive(true);
         while (!drawing.Erasing)
         {
             erasingBtnAnim.Owner.LocalScale = initEraserBtnScale * (1 + eraserPulseScale * Swing(eraserPulseSpeed));
@@ -69,6 +73,7 @@ public sealed partial class PNL_HUD
     {
         Time.Scale = 1;
         erasingBtnAnim.Owner.LocalScale = initEraserBtnScale;
+        eraserPointer.SetActive(false);
         Fader.Inst.Darken(false);
     }
 }
