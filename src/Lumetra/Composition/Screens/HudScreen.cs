@@ -30,6 +30,9 @@ public static class HudScreen
             Icon(Icons.Hand, 90).Tilted(180).Pin(Side.BottomRight, 22, 116).Bobbing(10, 0.9f).Hidden().Keep(out SceneObject pointer));
 
         var page = Page(PanelID.HUD, null, controls);
+        // Until the fade has loaded the level, the title and the ink are still those of the last one.
+        page.State(Panel.onTransitionName).Fade(controls, (0.27f, 0), (0.42f, 1));
+        page.State(Panel.onIdleTransitionName).Fade(controls, (0, 1));
         // No menu's way back leads into a level.
         page.Get<Panel>().addToNavigationHistory = false;
         return page.With(new PNL_HUD
