@@ -3,6 +3,13 @@ namespace Lumetra;
 // The back key goes to whatever is on top.
 public sealed partial class Game
 {
+    // The screens of a round are not in the history, so that no way back leads into them.
+    private static PanelID? ActivePanel =>
+        PanelManager.Instance is null ? null
+        : IsOpen(PanelID.HUD) ? PanelID.HUD
+        : IsOpen(PanelID.EOR) && !IsCovered() ? PanelID.EOR
+        : PanelManager.Instance.PeekLastScreen();
+
     private static void GoBack()
     {
         var panels = PanelManager.Instance;

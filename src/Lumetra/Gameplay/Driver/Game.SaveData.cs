@@ -108,7 +108,7 @@ public sealed partial class Game
     /// <summary>Deletes the save and starts over. Only the title screen can, since every other screen shows saved state.</summary>
     public void ResetSaveData()
     {
-        if (PanelManager.Instance?.PeekLastScreen() != PanelID.MainMenu)
+        if (ActivePanel != PanelID.MainMenu)
             throw new OperationCanceledException("Currently unable to reset the live data without being on the main menu splash screen");
 
         DataManager.Instance.CloseProfile(saveBeforeClose: false);

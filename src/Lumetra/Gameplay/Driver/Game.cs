@@ -95,7 +95,7 @@ public sealed partial class Game : Component
         if (diagnosticsManager is not { } diagnostics)
             return;
 
-        diagnostics.AssignMetaData("active_panel", () => PanelManager.Instance?.PeekLastScreen().ToString());
+        diagnostics.AssignMetaData("active_panel", () => ActivePanel?.ToString());
         diagnostics.AssignMetaData("overall_level_index", () => $"{OverallLevelIndex}");
         diagnostics.AssignMetaData("current_season_index", () => $"{CurrentSeasonIndex}");
         diagnostics.AssignMetaData("current_sketchbook_index", () => $"{CurrentSketchbookIndex}");
