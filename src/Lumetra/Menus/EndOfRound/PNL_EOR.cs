@@ -11,7 +11,11 @@ public sealed class PNL_EOR : Component
 
     public int CoinsEarned { get; private set; }
 
-    public void PrepareEor(int stars, int coins, bool reset) => (Active, RoundEarnedStars, CoinsEarned) = (true, stars, coins);
+    public void PrepareEor(int stars, int coins, bool reset)
+    {
+        (Active, RoundEarnedStars, CoinsEarned) = (true, stars, coins);
+        Game.Inst.SetStarRating(Math.Max(stars, Game.Inst.CurrentStars));
+    }
 
     public void BtnBack()
     {
