@@ -65,8 +65,9 @@ public static class HomeScreen
         return button.With(hand, animator);
     }
 
-    private static SceneObject Tile(string name, LocIDs caption, Sprite icon, Color color, int perRow, Action press, out SceneObject badge) =>
-        TileButton(name, caption, icon, press, color, (MenuWidth + Gap) / perRow - Gap).With(Badge().Keep(out badge));
+    private static SceneObject Tile(
+        string name, LocIDs caption, Sprite icon, Color color, int perRow, Action open, out SceneObject badge) =>
+        TileButton(name, caption, icon, open, color, (MenuWidth + Gap) / perRow - Gap).With(Badge().Keep(out badge));
 
     /// <summary>A small bird that jumps for joy whenever it is its turn.</summary>
     private static SceneObject Friend(Environment environment, float height, bool facesLeft = false)
