@@ -10,7 +10,7 @@ public static class StandInScreens
     {
         SceneObject[] standIns =
         [
-            Page(PanelID.EOR, Rays(Palette.PaleMint)).With(new PNL_EOR()),
+            Page(PanelID.Scratchie, Paper()).WithNav().With(new PNL_Scratchie()),
             Page(PanelID.SketchbookSelect, Paper()).WithNav(),
             Page(PanelID.SeasonSelect, Paper()).WithNav(),
             Page(PanelID.DailyChallenges, Paper()).WithNav(),

@@ -13,7 +13,11 @@ public sealed partial class Game
     private static void GoBack()
     {
         var panels = PanelManager.Instance;
-        if (panels.popupController.Owner.IsActive)
+        if (AdManager.IsBusy)
+            AdManager.CloseEarly();
+        else if (panels.popupController.popupPanel.adUnavailableOverlay.IsActive)
+            AdManager.DismissUnavailable();
+        else if (panels.popupController.Owner.IsActive)
             panels.popupController.PopupCancelled();
         else if (IsOpen(PanelID.HUD))
             PNL_HUD.Inst.Restart();

@@ -14,6 +14,9 @@ public abstract partial class PopupMessageBase : Component
     /// <summary>The behaviour of the popups' screen, which shares the controller's object.</summary>
     public PNL_Popups popupPanel { get => field ??= Owner.Get<PNL_Popups>(); init; }
 
+    /// <summary>Whether a request is on show.</summary>
+    public bool IsAwaitingAnswer => unanswered is not null;
+
     public abstract void Show();
 
     public abstract void Hide();
