@@ -5,14 +5,21 @@ namespace Lumetra.Composition;
 /// <summary>The game driver with its tuning, and the components that it leans on.</summary>
 public static class DriverSetup
 {
-    public static SceneObject Build()
+    public static SceneObject Build(Pencil[] pens)
     {
         var diagnostics = new DiagnosticsManager();
         return new SceneObject("Game")
         {
             diagnostics,
             new App(),
-            new RemoteSync { coinBoostDurationHrs = 2, coinBoostDurationMultiplier = 1 },
+            new RemoteSync
+            {
+                coinBoostDurationHrs = 2,
+                coinBoostDurationMultiplier = 1,
+                // A lucky pen every ninth level with one star and every sixth with three, so they last to the final sketchbook.
+                luckyPenMinimumEarning = 0.12f,
+                luckyPenAdditionalPerStar = 0.03f,
+            },
             new Settings
             {
                 soundCategories = ["UI", "SFX", "Ambience", "Looped_SFX", "SFX_Obstacles", "SFX_BoulderAudio"],
@@ -29,7 +36,7 @@ public static class DriverSetup
                 levelTransitionTime = 0.5f,
                 undrawableFlashColor = Palette.Coral,
                 cannonPfx = LevelEffects.MuzzleSmoke,
-                pencils = PenCatalog.Build(),
+                pencils = pens,
                 penClassData = [new(Rarity.Common, 1, 450), new(Rarity.Rare, 0.5f, 900), new(Rarity.Epic, 0.2f, 1800)],
             },
             new Store(),

@@ -6,13 +6,15 @@ namespace Lumetra.Composition;
 public static class Interface
 {
     /// <summary>In any order: the screen that was opened last lies in front.</summary>
-    private static SceneObject[] Screens() =>
+    private static SceneObject[] Screens(Pencil[] pens) =>
     [
         TitleScreen.Build(),
         HomeScreen.Build(),
         LevelSelectScreen.Build(),
         SettingsScreen.Build(),
         HudScreen.Build(),
+        EndOfRoundScreen.Build(pens),
+        JackpotScreen.Build(),
         NavBar.Build(),
         CurrencyBar.Build(),
     ];
@@ -24,10 +26,16 @@ public static class Interface
         MessagePopups.YesNo(),
         QuitPopup.Build(),
         CreditsPopup.Build(),
+        NoCoinsPopup.Build(),
     ];
 
-    public static SceneObject Build() =>
-        Of(StandInScreens.Completing(Screens()), PopupLayer(StandInScreens.CompletingPopups(Popups())).With(new PNL_Popups(), new RateMe()));
+    public static SceneObject Build(Pencil[] pens)
+    {
+        var noAd = AdScreen.Unavailable();
+        var popups = PopupLayer([.. StandInScreens.CompletingPopups(Popups()), noAd]);
+        popups.With(new PNL_Popups { adUnavailableOverlay = noAd }, new RateMe());
+        return Of(StandInScreens.Completing(Screens(pens)), popups).With(AdScreen.Build(pens));
+    }
 
     /// <summary>A canvas of screens, among them the title screen with which it starts, and a layer of popups.</summary>
     public static SceneObject Of(IEnumerable<SceneObject> screens, SceneObject popupLayer) => new("Interface")

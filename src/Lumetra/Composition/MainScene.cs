@@ -10,6 +10,7 @@ public static class MainScene
         CrashReporter.Install();
         SaveAssets.Register();
         Resources.Register(LevelCatalog.LoadTemplate);
+        var pens = PenCatalog.Build();
         Scene.Add(new SceneObject("Lumetra")
         {
             new SceneObject("Pool") { new Pooling() },
@@ -17,9 +18,9 @@ public static class MainScene
             LocalisationSetup.Build(),
             AnalyticsSetup.Build(),
             DrawingDesk.Build(),
-            DriverSetup.Build(),
+            DriverSetup.Build(pens),
             Letterbox.Build(),
-            Interface.Build(),
+            Interface.Build(pens),
         });
     }
 }

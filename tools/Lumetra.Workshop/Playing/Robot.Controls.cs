@@ -14,6 +14,9 @@ public sealed partial class Robot
     /// <summary>The texts on screen now.</summary>
     public IEnumerable<string> Texts => Sight.Labels.Select(label => label.Text.Replace("\u200B", ""));
 
+    // The game's clock starts again at a relaunch.
+    private bool IsReadyToPress => Math.Abs(Time.RealNow - lastPress) >= SecondsBetweenPresses;
+
     public bool CanPress(string name) => PlaceOf(name) is not null;
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
@@ -24,8 +27,7 @@ public sealed partial class Robot
     /// <summary>Waits until a click would reach the control, clicks it at a person's pace, and lets it answer.</summary>
     public void Press(string name, float patience = 10)
     {
-        // The game's clock starts again at a relaunch.
-        if (!TryWaitUntil(() => Math.Abs(Time.RealNow - lastPress) >= SecondsBetweenPresses && CanPress(name), patience))
+        if (!TryWaitUntil(() => IsReadyToPress && CanPress(name), patience))
             throw new InvalidOperationException($"'{name}' cannot be pressed. These can: {string.Join(", ", Pressable)}");
 
         var control = Named<Control>(name).First(each => Sight.PlaceToPress(each) is not null);

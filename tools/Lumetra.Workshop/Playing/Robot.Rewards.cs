@@ -27,7 +27,7 @@ public sealed partial class Robot
         {
             if (Clock.GetUtcNow() > deadline)
                 throw new InvalidOperationException($"The end of the round is stuck. These can be pressed: {string.Join(", ", Pressable)}");
-            if (Clock.GetUtcNow() >= readyToPress && NextStepOfRound() is { } control)
+            if (IsReadyToPress && NextStepOfRound() is { } control)
                 Press(control);
         }
     }

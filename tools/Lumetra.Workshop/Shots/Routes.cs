@@ -10,6 +10,8 @@ public static class Routes
         [PanelID.MainMenu] = game => game.Wait(4),
         [PanelID.GameSelect] = game => game.GoHome(),
         [PanelID.HUD] = game => game.Press("Start"),
+        [PanelID.EOR] = RoundRoutes.Stars,
+        [PanelID.Jackpot] = RoundRoutes.Jackpot,
         [PanelID.LevelSelect] = Pressing("Start", "Leave"),
         [PanelID.Nav] = Pressing("Start", "Leave"),
         [PanelID.Currency] = Pressing("Start", "Leave"),
@@ -28,7 +30,7 @@ public static class Routes
     };
 
     /// <summary>Further states of screens that are worth a picture of their own.</summary>
-    public static Dictionary<string, Action<Robot>> Moments => new()
+    public static Dictionary<string, Action<Robot>> Moments => new(RoundRoutes.Moments)
     {
         ["HUD-low-on-ink"] = Pressing("Start") + (game => new Attempt(game).Draw(new(-1.5f, 0), new(3.5f, 0))),
         ["HUD-eraser-lesson"] = game =>

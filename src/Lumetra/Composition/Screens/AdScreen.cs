@@ -5,13 +5,13 @@ namespace Lumetra.Composition;
 /// <summary>The advertisements, which lie over everything: cards about this game's own pens and side games.</summary>
 public static class AdScreen
 {
-    public static SceneObject Build()
+    public static SceneObject Build(Pencil[] pens)
     {
         SceneObject[] cards =
         [
-            Poster(LocIDs.Ad_Pens, Palette.Pink, Pens("carrot", "fairy-wand", "rainbow", "rocket", "unicorn")),
+            Poster(LocIDs.Ad_Pens, Palette.Pink, Pens(pens, Rarity.Epic)),
             Poster(LocIDs.Ad_Minigames, Palette.Lilac, Emblems(Icons.Bucket, Icons.Palette, Icons.Pencil)),
-            Poster(LocIDs.Ad_Pens, Palette.PaleMint, Pens("honey", "toy-train", "golden-quill", "dynamite", "cloud")),
+            Poster(LocIDs.Ad_Pens, Palette.PaleMint, Pens(pens, Rarity.Rare)),
             Poster(LocIDs.Ad_Daily, Palette.PaleBlue, Emblems(Icons.Flag, Icons.Calendar, Icons.Trophy)),
         ];
         var sdk = new HouseAds
@@ -47,8 +47,8 @@ public static class AdScreen
     private static SceneObject Poster(LocIDs slogan, Color color, SceneObject picture) =>
         Sheet("Card", Rays(color), picture.At(0, 70), Banner(slogan, Palette.Coral, 940, 104).At(0, -140).PoppingIn());
 
-    private static SceneObject Pens(params string[] art) => Row(50, art.Select((name, i) =>
-        Box(120, 280, Picture(Sprite.Load($"pens/{name}"), 119, 280).Tilted(-12).Bobbing(12, 0.9f + 0.12f * i)).PoppingIn(0.08f * i)));
+    private static SceneObject Pens(Pencil[] pens, Rarity rarity) => Row(50, pens.Where(pen => pen.rarity == rarity).Take(5).Select((pen, i) =>
+        Box(120, 280, Picture(pen.spriteRenderer.Sprite, 119, 280).Tilted(-12).Bobbing(12, 0.9f + 0.12f * i)).PoppingIn(0.08f * i)));
 
     private static SceneObject Emblems(params Sprite[] icons) => Row(50, icons.Select((icon, i) =>
         Box(220, 220, Icon(icon, i == 1 ? 250 : 180).Swaying(7, 1.2f + 0.2f * i)).PoppingIn(0.1f * i)));

@@ -15,7 +15,7 @@ public sealed partial class Game
         var panels = PanelManager.Instance;
         if (AdManager.IsBusy)
             AdManager.CloseEarly();
-        else if (panels.popupController.popupPanel.adUnavailableOverlay.IsActive)
+        else if (panels.popupController.popupPanel.adUnavailableOverlay is { IsActive: true })
             AdManager.DismissUnavailable();
         else if (panels.popupController.Owner.IsActive)
             panels.popupController.PopupCancelled();

@@ -7,5 +7,9 @@ public sealed class PNL_SketchbookSelect : BasicPanel
 
     public static PNL_SketchbookSelect Inst { get; private set; } = null!;
 
+    public static bool HasUnlockAnimationsToShowForCurrentSeason() => false;
+
+    public IEnumerable<Wait> ShowSeasonSketchbookUnlocks() => [];
+
     protected override void OnCreate() => Inst = this;
 }

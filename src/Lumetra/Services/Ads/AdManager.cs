@@ -81,7 +81,7 @@ public sealed class AdManager : Component
     public static void DismissUnavailable()
     {
         var popups = PanelManager.Instance.popupController;
-        popups.popupPanel.adUnavailableOverlay.SetActive(false);
+        popups.popupPanel.adUnavailableOverlay?.SetActive(false);
         if (!popups.IsAwaitingAnswer)
             popups.PopupCancelled();
     }
@@ -110,7 +110,7 @@ public sealed class AdManager : Component
             panels.EnableScreen(PanelID.Popups);
         }
 
-        panels.popupController.popupPanel.adUnavailableOverlay.SetActive(true);
+        panels.popupController.popupPanel.adUnavailableOverlay?.SetActive(true);
     }
 
     private static void AdStart()

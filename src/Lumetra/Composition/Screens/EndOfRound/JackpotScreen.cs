@@ -20,7 +20,7 @@ public static class JackpotScreen
     public static SceneObject Build()
     {
         var page = Page(PanelID.Jackpot, Rays(Palette.Lilac),
-            CostumedBird.Build(230, "Idle").At(-490, -230).Keep(out Animator bird),
+            CostumedBird.Build(190, "Idle").At(-495, -250).Keep(out Animator bird),
             Box(0, 0,
                 Wheel().Keep(out SceneObject wheel),
                 Icon(Icons.Coin, 96),

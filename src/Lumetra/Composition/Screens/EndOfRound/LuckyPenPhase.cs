@@ -45,8 +45,8 @@ internal static class LuckyPenPhase
             luckyOfferingContainer = offer,
             offerPenContainer = hand,
             penAreaBackingDisplay = pad,
-            lightBgSprite = Sprite.Load("pens/preview-day"),
-            darkBgSprite = Sprite.Load("pens/preview-night"),
+            lightBgSprite = Pad(Palette.White),
+            darkBgSprite = Pad(Color.Hex(0x3C3B6E)),
             offerPenPriceDisplay = price,
             adRewardButton = take,
             discountPriceDisplay = priceTag,
@@ -67,5 +67,11 @@ internal static class LuckyPenPhase
             PopIn("On", content).At(phase.initialDisplayDelay, () => Sound.Play("UI_LuckyPen_Fill")),
             PopOut("Off", content).AtEnd(phase.DisableSelf)));
         return phase;
+    }
+
+    private static Sprite Pad(Color color)
+    {
+        var area = Rect.Around(Vector2.Zero, Vector2.One);
+        return Sprite.Painted(area, painter => painter.Fill(area, color));
     }
 }

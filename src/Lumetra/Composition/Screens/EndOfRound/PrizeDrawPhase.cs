@@ -11,7 +11,7 @@ internal static class PrizeDrawPhase
     {
         var content = Box(0, 0,
             Banner(LocIDs.LuckyPickReward, Palette.Plum, 620, 100).At(0, 276),
-            CostumedBird.Build(150, "Anticipation").At(-550, -190),
+            CostumedBird.Build(140, "Anticipation").At(-520, -300),
             Grid(3, CardSize, 44).At(0, 10).Keep(out SceneObject table),
             Row(10).At(0, -262).Keep(out SceneObject tokens));
 

@@ -11,10 +11,10 @@ internal sealed class StarsPhase
     public StarsPhase()
     {
         var content = Box(0, 0,
-            CostumedBird.Build(270, "Win").At(-450, -205),
-            Slot(-196, 92, 172, tilt: 14, out var first),
-            Slot(0, 122, 214, tilt: 0, out var second),
-            Slot(196, 92, 172, tilt: -14, out var third),
+            CostumedBird.Build(225, "Win").At(-465, -215),
+            Slot(-192, 80, 172, tilt: 14, out var first),
+            Slot(0, 110, 208, tilt: 0, out var second),
+            Slot(192, 80, 172, tilt: -14, out var third),
             Coins.At(0, -48).PoppingIn(0.15f),
             noCoins.At(0, -48),
             Jackpot.Root.At(0, -168),

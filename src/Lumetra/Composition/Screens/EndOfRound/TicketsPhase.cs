@@ -9,7 +9,7 @@ internal static class TicketsPhase
     {
         var content = Box(0, 0,
             Banner(LocIDs.EOR_TicketsFull, Palette.Plum, 760, 100).At(0, 270),
-            CostumedBird.Build(270, "Excited").At(-450, -205),
+            CostumedBird.Build(225, "Excited").At(-450, -205),
             Ticket(-130, 150, 24),
             Ticket(0, 165, 0),
             Ticket(130, 150, -24),
