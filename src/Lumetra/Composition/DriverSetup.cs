@@ -37,7 +37,7 @@ public static class DriverSetup
                 undrawableFlashColor = Palette.Coral,
                 cannonPfx = LevelEffects.MuzzleSmoke,
                 pencils = pens,
-                penClassData = [new(Rarity.Common, 1, 450), new(Rarity.Rare, 0.5f, 900), new(Rarity.Epic, 0.2f, 1800)],
+                penClassData = PenCatalog.Classes,
             },
             new Store(),
             new DrawIn(),
