@@ -5,7 +5,7 @@ public static class Strokes
 {
     private const float Rim = 0.017f;
 
-    public static Gradient Blend(params uint[] colors) => new([.. colors.Select(color => Color.Hex(color))]);
+    public static Gradient Blend(params int[] colors) => new(Array.ConvertAll(colors, Color.Hex));
 
     /// <summary>A coat without an outline, for colours that are strong enough to stand on a pale sky.</summary>
     public static LineRenderer Bare(Gradient colors, string? texture = null, float width = Lines.Width) => new()
