@@ -22,10 +22,10 @@ public static class DriverSetup
             },
             new Settings
             {
-                soundCategories = ["UI", "SFX", "Ambience", "Looped_SFX", "SFX_Obstacles", "SFX_BoulderAudio"],
+                soundCategories = ["SFX", "Ambience", "Looped_SFX", "SFX_Obstacles", "SFX_BoulderAudio"],
                 musicCategories = [Cue.MusicCategory],
             },
-            new DailyChallenges { levelData = LevelCatalog.Sketchbook("daily") },
+            new DailyChallenges { levelData = LevelCatalog.Sketchbook("daily"), daysToShow = 5 },
             new Game
             {
                 diagnosticsManager = diagnostics,

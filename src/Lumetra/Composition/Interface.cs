@@ -12,6 +12,8 @@ public static class Interface
         HomeScreen.Build(),
         LevelSelectScreen.Build(),
         SettingsScreen.Build(),
+        DailyChallengesScreen.Build(),
+        AdventScreen.Build(),
         HudScreen.Build(),
         EndOfRoundScreen.Build(pens),
         JackpotScreen.Build(),

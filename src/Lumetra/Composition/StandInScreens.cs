@@ -13,7 +13,6 @@ public static class StandInScreens
             Page(PanelID.Scratchie, Paper()).WithNav().With(new PNL_Scratchie()),
             Page(PanelID.SketchbookSelect, Paper()).WithNav(),
             Page(PanelID.SeasonSelect, Paper()).WithNav(),
-            Page(PanelID.DailyChallenges, Paper()).WithNav(),
             Page(PanelID.PencilSelect, Paper()).WithNav(),
             Page(PanelID.Store, Paper()).WithNav(),
             Page(PanelID.MinigameSelect, Paper()).WithNav(),

@@ -193,4 +193,10 @@ public enum LocIDs
     Ad_Minigames,
     Ad_Daily,
     Ad_StayForReward,
+    Daily_Title,
+    Daily_WinRate,
+    Advent_Day,
+    Advent_Collect,
+    Advent_OneDayLeft,
+    Advent_DaysLeft,
 }

@@ -24,24 +24,31 @@ public static partial class Kit
     /// A strip as wide as its parent that settles with one item in the middle. Items go under the <see cref="ScrollSnap"/>'s
     /// holder, whose <see cref="GridLayout"/> gives them the cell's size.
     /// </summary>
-    public static SceneObject Carousel(string name, Vector2 cell, float spacing, params IEnumerable<SceneObject> items)
+    public static SceneObject Carousel(string name, Vector2 cell, float spacing, params IEnumerable<SceneObject> items) =>
+        Sideways(name, cell, spacing, items, out var view)
+            .With(new ScrollSnap { buttonScroll = view, buttonHolder = view.content, snapTime = 0.25f, sliderStopSpeed = 400 });
+
+    /// <summary>A carousel that tells its items how far they are from the middle.</summary>
+    public static SceneObject Strip(string name, Vector2 cell, float spacing) =>
+        Sideways(name, cell, spacing, [], out _).With(new HorizontalScrollSnap());
+
+    /// <summary>A window on a column or a grid that is taller than it.</summary>
+    public static SceneObject ScrollList(string name, float width, float height, SceneObject content) =>
+        Box(width, height, content.Pin(Side.Top), new ScrollView { content = content.Get<Widget>(), horizontal = false }).Named(name);
+
+    private static SceneObject Sideways(string name, Vector2 cell, float spacing, IEnumerable<SceneObject> items, out ScrollView view)
     {
         // Room above and below for shadows, tilts and badges.
         const float Headroom = 40;
 
         var grid = new GridLayout { cellSize = cell, spacing = new Vector2(spacing), alignment = new Vector2(0, 0.5f), hugsItems = true };
         var holder = new Widget { Pivot = new Vector2(0, 0.5f) };
-        var view = new ScrollView { content = holder, centresEnds = true, decelerationRate = 0.01f };
+        view = new ScrollView { content = holder, centresEnds = true, decelerationRate = 0.01f };
         return new SceneObject(name)
         {
             new Widget { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), SizeDelta = new(0, cell.Y + 2 * Headroom) },
             view,
-            new ScrollSnap { buttonScroll = view, buttonHolder = holder, snapTime = 0.25f, sliderStopSpeed = 400 },
             new SceneObject("Items") { holder, grid }.With(items),
         };
     }
-
-    /// <summary>A window on a column or a grid that is taller than it.</summary>
-    public static SceneObject ScrollList(string name, float width, float height, SceneObject content) =>
-        Box(width, height, content.Pin(Side.Top), new ScrollView { content = content.Get<Widget>(), horizontal = false }).Named(name);
 }

@@ -100,10 +100,9 @@ public sealed partial class Game
     /// <summary>Selects the next daily challenge. After the newest, leaves for their screen and answers false.</summary>
     public bool NextChallengeProgression()
     {
-        var (newest, buttons) = (PNL_DailyChallenges.CurrentMaxLevelIndex, PNL_DailyChallenges.CurrentButtons.Count);
-        if (CurrentLevelIndex < (buttons == 0 ? newest : newest % buttons))
+        if (DailyChallenges.Inst.NextOpenLevel(CurrentLevelIndex) is { } next)
         {
-            CurrentLevelIndex++;
+            CurrentLevelIndex = next;
             return true;
         }
 

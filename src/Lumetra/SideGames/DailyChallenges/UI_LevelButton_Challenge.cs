@@ -1,0 +1,56 @@
+using Corvane;
+
+namespace Lumetra;
+
+/// <summary>A daily challenge's card, which also shows the time left and how hard the level is.</summary>
+public sealed class UI_LevelButton_Challenge : UI_LevelButton
+{
+    public required Label timerText;
+    public required UILocLabelText timeframeText;
+    public required Label pctPlayersBeatenText;
+
+    private (int Count, LocIDs Unit) shown;
+
+    /// <summary>The challenge's number, counted in days since the first.</summary>
+    public int OverallLevelIndex { get; private set; }
+
+    public override void Init(int levelIndex)
+    {
+        var challenges = DailyChallenges.Inst;
+        (OverallLevelIndex, LevelIndex) = (levelIndex, levelIndex % Math.Max(1, challenges.levelData.Count));
+        var level = challenges.levelData.ElementAtOrDefault(LevelIndex) ?? throw new ArgumentException($"Invalid challenge level index {LevelIndex}");
+        pctPlayersBeatenText.Text = $"{level.pctPlayersBeaten}%";
+        Show(level, LevelIndex + 1, challenges.GetStarRating(LevelIndex), unlocked: true);
+    }
+
+    public new void BtnPlayLevel()
+    {
+        PanelManager.Instance.SwitchToScreen(PanelID.DailyChallenges, PanelID.HUD);
+        Game.Inst.StartRound(LevelIndex, isDailyChallenge: true);
+        Sound.Play("UI_LevelStart");
+    }
+
+    protected override void OnFrame()
+    {
+        var left = DailyChallenges.Inst.GetExpiryTime(OverallLevelIndex);
+        if (left < TimeSpan.Zero)
+        {
+            PNL_DailyChallenges.Inst.UpdateLevels();
+            return;
+        }
+
+        var inLargestUnit = left switch
+        {
+            { Days: > 0 } => (left.Days, LocIDs.DaysLeft),
+            { Hours: > 0 } => (left.Hours, LocIDs.HrsLeft),
+            { Minutes: > 0 } => (left.Minutes, LocIDs.MinsLeft),
+            _ => (left.Seconds, LocIDs.SecsLeft),
+        };
+        if (inLargestUnit == shown)
+            return;
+
+        shown = inLargestUnit;
+        timerText.Text = $"{shown.Count}";
+        timeframeText.Set(shown.Unit);
+    }
+}
