@@ -25,7 +25,7 @@ public static class DriverSetup
                 soundCategories = ["SFX", "Ambience", "Looped_SFX", "SFX_Obstacles", "SFX_BoulderAudio"],
                 musicCategories = [Cue.MusicCategory],
             },
-            new DailyChallenges { levelData = LevelCatalog.Sketchbook("daily"), daysToShow = 5 },
+            new DailyChallenges { levelData = LevelCatalog.Sketchbook("daily") },
             new Game
             {
                 diagnosticsManager = diagnostics,

@@ -10,7 +10,7 @@ public sealed class DailyChallenges : Component
     public required List<LevelData> levelData;
 
     /// <summary>How many challenges are open at once.</summary>
-    public required int daysToShow;
+    public int daysToShow = 5;
 
     public static DailyChallenges Inst { get; private set; } = null!;
 
