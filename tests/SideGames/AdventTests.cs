@@ -57,12 +57,9 @@ public class AdventTests
             PrepareData = folder => File.WriteAllText(Path.Combine(folder, "settings.json"), """
                 { "adventGames": [{ "title": "Lumetra" }, { "title": "Stacks", "invitation": "Come and stack!", "link": "https://example.org/" }] }
                 """),
-            BuildScene = () =>
-            {
-                Lumetra.Composition.MainScene.Build();
-                Resources.Register(UI_AdventCalendar.dataPath, () => "Header\n" + rows);
-            },
         });
+        Resources.Register(UI_AdventCalendar.dataPath, () => "Header\n" + rows);
+        UI_AdventCalendar.instance.InitializeData();
         game.GoHome();
         game.Press("Advent");
         game.Wait(1);

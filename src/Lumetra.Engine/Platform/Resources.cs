@@ -24,7 +24,11 @@ public static class Resources
             : [];
 
     /// <summary>Says how to make the asset at one path. A later registration wins.</summary>
-    public static void Register(string path, Func<object> make) => Register(asked => asked == path ? make() : null);
+    public static void Register(string path, Func<object> make)
+    {
+        loaded.Remove(path);
+        Register(asked => asked == path ? make() : null);
+    }
 
     /// <summary>Says how to make a family of assets; the maker answers null for a path that is not one of its own.</summary>
     public static void Register(Func<string, object?> make) => makers.Insert(0, make);

@@ -27,7 +27,7 @@ public static class AdventScreen
 
         var snow = Sheet("Snow", new Plate { Color = Palette.PaleBlue }, Picture(Theme.Of(Environment.Winter).Backdrop, 0, 0).Stretched());
         return Page(PanelID.AdventCalendar, snow,
-                Banner(LocIDs.Advent_DaysLeft, Palette.Coral, 440, 80).Pin(Side.Top, 0, Margin).Keep(out UILocLabelText daysLeft),
+                Banner(LocIDs.Advent_DaysLeft, Palette.Coral, 400, 80).Pin(Side.Top, 0, Margin).Keep(out UILocLabelText daysLeft),
                 Strip("Days", CardSize, 0).Keep(out HorizontalScrollSnap strip),
                 Box(0, 0, sparkles),
                 TextButton("Claim", LocIDs.GetNow, () => Calendar.ClaimPrize(), Palette.Sun, Icons.Gift).Pin(Side.Bottom, 0, Margin).Keep(out SceneObject claim),

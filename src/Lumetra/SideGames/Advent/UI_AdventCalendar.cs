@@ -36,6 +36,7 @@ public sealed partial class UI_AdventCalendar : BasicPanel
     public void InitializeData()
     {
         instance ??= this;
+        allAdventData.Clear();
         foreach (var row in PopulateFromCSV("AdventData", Resources.Load<string>(dataPath) ?? "", isTabs: true) ?? [])
         {
             if (AdventData.Parse(row) is { } data)
