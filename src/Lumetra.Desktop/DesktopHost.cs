@@ -26,7 +26,15 @@ public sealed class DesktopHost : IDisposable
         if (speakers is not null)
             Task.Run(Sound.Prepare);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
-        var device = new Device { DataDirectory = data.Location, Locale = UserLocale(), Audio = speakers, Browser = OpenInBrowser };
+        using var reminders = new Reminders(data.Location, TimeProvider.System, Programs.Run);
+        var device = new Device
+        {
+            DataDirectory = data.Location,
+            Locale = UserLocale(),
+            Audio = speakers,
+            Browser = OpenInBrowser,
+            Notifications = reminders,
+        };
         Runtime.Launch(device, buildScene);
         ShowFrame(1f / Runtime.TargetFrameRate);
         Log.Info($"Started, drawing on {window.Renderer}");

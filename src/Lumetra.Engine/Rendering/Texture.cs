@@ -103,6 +103,13 @@ public sealed class Texture : IDisposable
         (firstChangedRow, lastChangedRow) = (0, Height - 1);
     }
 
+    /// <summary>Replaces the pixels by a frame of an animation, whose previous frame they must hold.</summary>
+    internal void Decode(SKCodec codec, int frame)
+    {
+        codec.GetPixels(Layout, Address, new SKCodecOptions(frame, frame - 1));
+        (firstChangedRow, lastChangedRow) = (0, Height - 1);
+    }
+
     public byte[] EncodePng()
     {
         using var pixmap = new SKPixmap(Layout, Address);

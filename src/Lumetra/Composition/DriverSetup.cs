@@ -5,7 +5,7 @@ namespace Lumetra.Composition;
 /// <summary>The game driver with its tuning, and the components that it leans on.</summary>
 public static class DriverSetup
 {
-    public static SceneObject Build(Pencil[] pens)
+    public static SceneObject Build(Pencil[] pens, SeasonDefinition[] seasons)
     {
         var diagnostics = new DiagnosticsManager();
         return new SceneObject("Game")
@@ -29,7 +29,7 @@ public static class DriverSetup
             new Game
             {
                 diagnosticsManager = diagnostics,
-                seasonDefinitions = SeasonCatalog.Seasons(),
+                seasonDefinitions = seasons,
                 challengeSeasonDefinition = SeasonCatalog.Challenges(),
                 playerPrefab = CharacterTemplates.Player(),
                 characterArtAssignments = CharacterTemplates.Art(),
@@ -40,6 +40,11 @@ public static class DriverSetup
                 penClassData = PenCatalog.Classes,
             },
             new Store(),
+            new FreePens { notificationLocId = LocIDs.FreePenNotification },
+            new LocalNotificationsManager
+            {
+                localNotificationLocIds = [.. Enum.GetValues<LocIDs>().Where(id => id is >= LocIDs.LocalNotification1 and <= LocIDs.LocalNotification8)],
+            },
             new DrawIn(),
         };
     }

@@ -6,11 +6,14 @@ namespace Lumetra.Composition;
 public static class Interface
 {
     /// <summary>In any order: the screen that was opened last lies in front.</summary>
-    private static SceneObject[] Screens(Pencil[] pens) =>
+    private static SceneObject[] Screens(PNL_Popups handlers, Pencil[] pens, SeasonDefinition[] seasons) =>
     [
         TitleScreen.Build(),
         HomeScreen.Build(),
+        SeasonSelectScreen.Build(seasons),
+        SketchbookSelectScreen.Build(),
         LevelSelectScreen.Build(),
+        StoreScreen.Build(handlers),
         SettingsScreen.Build(),
         DailyChallengesScreen.Build(),
         AdventScreen.Build(),
@@ -21,7 +24,7 @@ public static class Interface
         CurrencyBar.Build(),
     ];
 
-    private static SceneObject[] Popups() =>
+    private static SceneObject[] Popups(PNL_Popups handlers, Pencil[] pens, SeasonDefinition[] seasons) =>
     [
         MessagePopups.Default(),
         MessagePopups.Okay(),
@@ -29,14 +32,27 @@ public static class Interface
         QuitPopup.Build(),
         CreditsPopup.Build(),
         NoCoinsPopup.Build(),
+        OfferPopups.CoinBoost(handlers),
+        OfferPopups.FreePen(handlers),
+        OfferPopups.EarnedReward(pens),
+        OfferPopups.Pens(pens),
+        OfferPopups.HintStore(),
+        OfferPopups.FreeHints(handlers),
+        SeasonPopups.SketchbookLocked(handlers),
+        SeasonPopups.SeasonLocked(),
+        SeasonPopups.SeasonOpened(handlers),
+        SeasonPopups.WhatsNew(handlers, Array.FindIndex(seasons, season => season.IsLimitedTime)),
+        SeasonPopups.LimitedSeason(handlers, Array.FindIndex(seasons, season => season.IsLimitedTime)),
+        ServicePopups.Rate(handlers),
+        ServicePopups.Reminders(handlers),
+        ServicePopups.OtherGames(),
     ];
 
-    public static SceneObject Build(Pencil[] pens)
+    public static SceneObject Build(Pencil[] pens, SeasonDefinition[] seasons)
     {
-        var noAd = AdScreen.Unavailable();
-        var popups = PopupLayer([.. StandInScreens.CompletingPopups(Popups()), noAd]);
-        popups.With(new PNL_Popups { adUnavailableOverlay = noAd }, new RateMe());
-        return Of(StandInScreens.Completing(Screens(pens)), popups).With(AdScreen.Build(pens));
+        var handlers = new PNL_Popups { adUnavailableOverlay = AdScreen.Unavailable(), rateMe = new RateMe() };
+        var popups = PopupLayer([.. Popups(handlers, pens, seasons), handlers.adUnavailableOverlay]).With(handlers, handlers.rateMe);
+        return Of(StandInScreens.Completing(Screens(handlers, pens, seasons)), popups).With(AdScreen.Build(pens));
     }
 
     /// <summary>A canvas of screens, among them the title screen with which it starts, and a layer of popups.</summary>

@@ -10,7 +10,7 @@ public static class MainScene
         CrashReporter.Install();
         SaveAssets.Register();
         Resources.Register(LevelCatalog.LoadTemplate);
-        var pens = PenCatalog.Build();
+        var (pens, seasons) = (PenCatalog.Build(), SeasonCatalog.Seasons());
         Scene.Add(new SceneObject("Lumetra")
         {
             new SceneObject("Pool") { new Pooling() },
@@ -18,9 +18,9 @@ public static class MainScene
             LocalisationSetup.Build(),
             AnalyticsSetup.Build(),
             DrawingDesk.Build(),
-            DriverSetup.Build(pens),
+            DriverSetup.Build(pens, seasons),
             Letterbox.Build(),
-            Interface.Build(pens),
+            Interface.Build(pens, seasons),
         });
     }
 }

@@ -43,6 +43,7 @@ public static class SeasonCatalog
             {
                 new Widget { SizeDelta = new Vector2(360, 270) },
                 new Image { Sprite = Sprite.Load($"seasons/season-{number}"), CatchesPointer = false },
+                new PooledObject(),
             }),
             menuTitleColor = Palette.Ink,
             sketchbookDefinitions = [.. sketchbooks],

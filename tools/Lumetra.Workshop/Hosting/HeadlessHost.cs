@@ -12,6 +12,7 @@ public class HeadlessHost : IDisposable
     protected HeadlessHost(LaunchOptions options)
     {
         (Options, ExpectsErrors, Clock) = (options, options.ExpectsErrors, new ManualClock(options.Date));
+        File.Copy(Resources.PathOf("settings.example.json"), Path.Combine(DataDirectory, "settings.json"));
         options.PrepareData?.Invoke(DataDirectory);
         Boot();
     }

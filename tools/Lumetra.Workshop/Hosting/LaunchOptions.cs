@@ -17,7 +17,7 @@ public sealed record LaunchOptions
 
     public DateTime Date { get; init; } = new(2027, 1, 12, 10, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>Called with the empty data directory before the first launch, to put files there.</summary>
+    /// <summary>Called before the first launch with the data directory, which holds only the example settings.</summary>
     public Action<string>? PrepareData { get; init; }
 
     /// <summary>Called before each launch, to give the device stand-ins for its services.</summary>

@@ -16,6 +16,9 @@ public static partial class Kit
     public static SceneObject StarPill() =>
         Pill(Icons.Star, "").BoundBy(new TextFieldNoLoc { type = TextField.DataField.TotalStars }).Named("Stars");
 
+    /// <summary>The time that an offer has left, always up to date.</summary>
+    public static SceneObject Countdown(TimeField.DataField timer) => Pill(Icons.Clock, "", 270, 70).BoundBy(new TimeField { type = timer });
+
     /// <summary>Puts a bound field beside the first text on or below the object.</summary>
     public static SceneObject BoundBy(this SceneObject text, Component field)
     {

@@ -28,6 +28,11 @@ public static partial class Kit
         Sideways(name, cell, spacing, items, out var view)
             .With(new ScrollSnap { buttonScroll = view, buttonHolder = view.content, snapTime = 0.25f, sliderStopSpeed = 400 });
 
+    /// <summary>The buttons "Previous" and "Next" that step a carousel, at the foot of the screen.</summary>
+    public static SceneObject Arrows(Action previous, Action next) =>
+        Row(40, QuickButton("Previous", Icons.Back, previous, Palette.Sun), QuickButton("Next", Icons.Next, next, Palette.Sun))
+            .Pin(Side.Bottom, 0, Margin);
+
     /// <summary>A carousel that tells its items how far they are from the middle.</summary>
     public static SceneObject Strip(string name, Vector2 cell, float spacing) =>
         Sideways(name, cell, spacing, [], out _).With(new HorizontalScrollSnap());

@@ -59,6 +59,9 @@ public static partial class Kit
             .Sounding(UIAudioTriggerTypes.Out)
             .With(new PopupRole { role = PopupRole.Kind.Cancel });
 
+    /// <summary>What a button does to bring up a popup.</summary>
+    public static Action Opening(PopupWindowContainer.PopupIDs popup) => () => Controller.PopupOrQueue(popup);
+
     /// <summary>Marks a piece that the window hands to the popup controller.</summary>
     private sealed class PopupRole : Component
     {

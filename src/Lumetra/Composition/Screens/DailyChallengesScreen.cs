@@ -16,10 +16,8 @@ public static class DailyChallengesScreen
             Column(10, Icon(Icons.Calendar, 110).Swaying(), Text(LocIDs.ComingSoon, maxWidth: 260), Text("", TextSize.Large, 260).Keep(out Label countdown))));
         return Page(PanelID.DailyChallenges, Paper(Palette.Sky),
                 Title(LocIDs.Daily_Title, 520),
-                Carousel("Challenges", Cell, 40, comingSoon).Keep(out ScrollSnap scroll).At(0, 0),
-                Row(40,
-                    QuickButton("Previous", Icons.Back, () => PNL_DailyChallenges.Inst.BtnPrev(), Palette.Sun),
-                    QuickButton("Next", Icons.Next, () => PNL_DailyChallenges.Inst.BtnNext(), Palette.Sun)).Pin(Side.Bottom, 0, Margin))
+                Carousel("Challenges", Cell, 40, comingSoon).Keep(out ScrollSnap scroll),
+                Arrows(() => PNL_DailyChallenges.Inst.BtnPrev(), () => PNL_DailyChallenges.Inst.BtnNext()))
             .WithNav(settings: true, onBack: () => PanelManager.Instance.ReturnToScreen(PanelID.GameSelect))
             .WithCurrency()
             .With(new PNL_DailyChallenges

@@ -35,8 +35,6 @@ public static class NavBar
             limitedSeasonButton = season,
         });
 
-    private static Action Opening(PopupIDs popup) => () => PanelManager.Instance.popupController.PopupOrQueue(popup);
-
     /// <summary>A plain button, which gives way to a countdown while the boost runs.</summary>
     private static SceneObject CoinBoost()
     {

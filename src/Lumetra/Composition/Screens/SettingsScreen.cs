@@ -1,5 +1,6 @@
 using Corvane;
 using static Lumetra.Composition.Kit;
+using static Lumetra.PopupWindowContainer;
 
 namespace Lumetra.Composition;
 
@@ -18,24 +19,38 @@ public static class SettingsScreen
             Title(LocIDs.Settings),
             Row(32,
                 Card(340, CardHeight, Palette.Lilac, Column(26,
-                    Switch("Sound", LocIDs.Settings_Sound, EnableSwitch.DataField.MuteSoundButton, Icons.SoundOn, Icons.SoundOff,
-                        settings.BtnToggleSoundMute),
-                    Switch("Music", LocIDs.Settings_Music, EnableSwitch.DataField.MuteMusicButton, Icons.MusicOn, Icons.MusicOff,
-                        settings.BtnToggleMusicMute),
-                    TextButton("Credits", LocIDs.Credits, ShowCredits, Palette.White, Icons.Heart, height: 72))).Tilted(1),
+                    Row(28,
+                        Switch("Sound", LocIDs.Settings_Sound, EnableSwitch.DataField.MuteSoundButton, Icons.SoundOn, Icons.SoundOff,
+                            settings.BtnToggleSoundMute),
+                        Switch("Music", LocIDs.Settings_Music, EnableSwitch.DataField.MuteMusicButton, Icons.MusicOn, Icons.MusicOff,
+                            settings.BtnToggleMusicMute)),
+                    Entry("Reminders", LocIDs.Notifications, Icons.Bell, PopupIDs.Notifications),
+                    Entry("Credits", LocIDs.Credits, Icons.Heart, PopupIDs.Credits),
+                    ServicePopups.HasOtherGames ? Entry("More games", LocIDs.Settings_MoreGames, Icons.Minigames, PopupIDs.TarnwickPopup) : null))
+                    .Tilted(1),
                 Card(800, CardHeight, Palette.Sky, Column(18,
                     Row(12, Icon(Icons.Language, 52), Text(LocIDs.Language, TextSize.Large, 500)),
                     Grid(3, LanguageSize, 18, LanguagesInOrder().Select(language => LanguageButton(language, languages))))).Tilted(-0.5f))
-                .At(0, -34));
+                .At(0, -8),
+            Row(60, Link("Privacy", LocIDs.Privacy_Policy, "privacyPolicyLink"), Link("Terms", LocIDs.Terms_Of_Service, "termsLink"))
+                .Pin(Side.Bottom, 0, 14));
 
         page.Get<Panel>().onTransitionOff += settings.CheckSeasonSelect;
         return page.WithNav().With(settings, languages);
     }
 
-    private static void ShowCredits() => PanelManager.Instance.popupController.PopupOrQueue(PopupWindowContainer.PopupIDs.Credits);
+    private static SceneObject Entry(string name, LocIDs caption, Sprite icon, PopupIDs popup) =>
+        TextButton(name, caption, Opening(popup), Palette.White, icon, height: 72);
+
+    /// <summary>Nothing, when the setting holds no link.</summary>
+    private static SceneObject? Link(string name, LocIDs caption, string setting)
+    {
+        var link = new OpenPlatformSpecificURL { urlIOS = Configuration.Get(setting), urlAndroid = Configuration.Get(setting) };
+        return Links.CanOpen(link.urlAndroid) ? Pressable(name, Card(320, 48, Palette.White, Text(caption, TextSize.Small, 290)), link.OpenURL).With(link) : null;
+    }
 
     private static SceneObject Switch(string name, LocIDs caption, EnableSwitch.DataField muted, Sprite on, Sprite off, Action toggle) =>
-        Column(8, SwitchButton(name, muted, whenOn: off, whenOff: on, toggle, 112), Text(caption, maxWidth: 280));
+        Column(8, SwitchButton(name, muted, whenOn: off, whenOff: on, toggle, 112), Text(caption, maxWidth: 130));
 
     /// <summary>By script, so that a player finds their own among its like.</summary>
     private static LocLanguages[] LanguagesInOrder() =>

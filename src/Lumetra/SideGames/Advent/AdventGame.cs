@@ -5,9 +5,7 @@ namespace Lumetra;
 /// <summary>One of the games that share the calendar, from the setting "adventGames".</summary>
 public sealed record AdventGame(string Title, string Invitation, string Icon, string Link)
 {
-    private const string ProductName = "Lumetra";
-
-    public bool IsThisGame => Title == ProductName;
+    public bool IsThisGame => Title == Product.Name;
 
     /// <summary>The game of a number, counted from 1, if the table has it.</summary>
     public static AdventGame? Numbered(int number)
