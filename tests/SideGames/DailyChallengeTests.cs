@@ -30,7 +30,7 @@ public class DailyChallengeTests
         {
             played.Add(Game.Inst.CurrentLevelIndex);
             game.WinLevel();
-//            game.FinishRound();
+            game.FinishRound();
             game.Press("Next");
             game.WaitUntil(() => !Robot.HasWon);
             game.Wait(0.3f);

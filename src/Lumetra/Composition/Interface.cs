@@ -13,6 +13,7 @@ public static class Interface
         SeasonSelectScreen.Build(seasons),
         SketchbookSelectScreen.Build(),
         LevelSelectScreen.Build(),
+        PenGalleryScreen.Build(),
         StoreScreen.Build(handlers),
         SettingsScreen.Build(),
         DailyChallengesScreen.Build(),

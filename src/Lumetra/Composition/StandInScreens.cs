@@ -6,5 +6,5 @@ namespace Lumetra.Composition;
 public static class StandInScreens
 {
     public static IEnumerable<SceneObject> Completing(SceneObject[] screens) => screens.Concat(
-        new[] { PanelID.PencilSelect, PanelID.MinigameSelect }.Except(screens.Select(screen => screen.Get<Panel>().id)).Select(id => Page(id, Paper()).WithNav()));
+        new[] { PanelID.MinigameSelect }.Except(screens.Select(screen => screen.Get<Panel>().id)).Select(id => Page(id, Paper()).WithNav()));
 }

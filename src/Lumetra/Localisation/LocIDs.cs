@@ -214,4 +214,10 @@ public enum LocIDs
     Feedback_TooManyAds,
     Feedback_NotEnoughVariety,
     Settings_MoreGames,
+    Rarity_Common,
+    Rarity_Rare,
+    Rarity_Epic,
+    Pens_Equip,
+    Pens_Equipped,
+    Pens_HowToUnlock,
 }

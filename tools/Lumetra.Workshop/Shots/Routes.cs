@@ -15,12 +15,27 @@ public static class Routes
         [PanelID.LevelSelect] = Pressing("Start", "Leave"),
         [PanelID.Nav] = Pressing("Start", "Leave"),
         [PanelID.Currency] = Pressing("Start", "Leave"),
+        [PanelID.SeasonSelect] = FromHome("Levels"),
+        [PanelID.SketchbookSelect] = FromHome("Levels", "Season 1"),
+        [PanelID.PencilSelect] = FromHome("Pens") + (game => game.Wait(3)),
+        [PanelID.Store] = FromHome("Shop"),
+        [PanelID.DailyChallenges] = FromHome("Daily"),
+        [PanelID.AdventCalendar] = FromHome("Advent"),
         [PanelID.Settings] = Pressing("Start", "Leave", "Settings"),
     };
 
     public static Dictionary<PopupIDs, Action<Robot>> Popups => new()
     {
         [PopupIDs.Quit] = game => game.PressBack(),
+        [PopupIDs.CoinBoost] = FromHome("Boost"),
+        [PopupIDs.EarnedReward] = FromHome("Rewards"),
+        [PopupIDs.FreePen] = FromHome("Free pen"),
+        [PopupIDs.LimitedSeason] = FromHome("Limited season"),
+        [PopupIDs.PenOffer] = FromHome("Shop", "Store/Pens"),
+        [PopupIDs.HintStore] = FromHome("Shop", "Hints"),
+        [PopupIDs.SketchbookLocked] = FromHome("Levels", "Season 1", "SketchbookSelect/Next") + (game => game.Wait(2)) + Pressing("Sketchbook 2/Book"),
+        [PopupIDs.Notifications] = FromHome("Settings", "Reminders"),
+        [PopupIDs.TarnwickPopup] = FromHome("Settings", "More games"),
         [PopupIDs.Credits] = Pressing("Start", "Leave", "Settings", "Credits"),
         [PopupIDs.YesNo] = game =>
         {
@@ -45,6 +60,8 @@ public static class Routes
             game.Wait(2);
         },
     };
+
+    private static Action<Robot> FromHome(params string[] controls) => (Action<Robot>)(game => game.GoHome()) + Pressing(controls);
 
     private static Action<Robot> Pressing(params string[] controls) => game => Array.ForEach(controls, control => game.Press(control));
 }

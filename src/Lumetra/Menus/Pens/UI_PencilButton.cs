@@ -37,7 +37,7 @@ public sealed class UI_PencilButton : Component
 
     protected override void OnFrame()
     {
-        var fromMiddle = MathF.Abs(Owner.Position.Y) * Sprite.PixelsPerUnit;
+        var fromMiddle = MathF.Abs(Owner.Position.X) * Sprite.PixelsPerUnit;
         (scalingTransform ?? Owner).LocalScale = new Vector2(Maths.Lerp(1, minScale, fromMiddle / minScaleDistance));
     }
 }

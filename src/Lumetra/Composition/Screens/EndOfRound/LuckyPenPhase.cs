@@ -43,7 +43,6 @@ internal static class LuckyPenPhase
             previewPenDisplay = nextPen,
             onLuckyPenProgress = fill => bar.Value = fill,
             luckyOfferingContainer = offer,
-            offerPenContainer = hand,
             penAreaBackingDisplay = pad,
             lightBgSprite = Pad(Palette.White),
             darkBgSprite = Pad(Color.Hex(0x3C3B6E)),
@@ -57,11 +56,15 @@ internal static class LuckyPenPhase
                 cheer.Part<ParticleSystem>().Play();
                 Sound.Play("UI_Buy_Pencil");
             },
-            previewPenScale = 110,
-            drawingOffset = (PadCentre - new Vector2(0, 20)) / Sprite.PixelsPerUnit,
-            drawingSize = new Vector2(3.2f, 1),
-            drawingTime = 0.9f,
-            numLines = 2,
+            preview = new PenPreview
+            {
+                pencilHolder = hand,
+                penScale = 110,
+                drawingOffset = (PadCentre - new Vector2(0, 20)) / Sprite.PixelsPerUnit,
+                drawingSize = new Vector2(3.2f, 1),
+                drawingTime = 0.9f,
+                numLines = 2,
+            },
         });
         phase.Owner.Add(new Animator(
             PopIn("On", content).At(phase.initialDisplayDelay, () => Sound.Play("UI_LuckyPen_Fill")),
