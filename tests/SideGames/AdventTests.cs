@@ -14,7 +14,7 @@ public class AdventTests
         game.Relaunch();
         var coins = Game.TotalCoins;
         game.Press("Start");
-        game.DismissPopups();
+        game.Press("Later");
         game.Press("Claim");
         Assert.Equal((coins + 500, false), (Game.TotalCoins, game.CanPress("Claim")));
 

@@ -27,11 +27,11 @@ public sealed partial class Robot
         DismissPopups();
     }
 
-    /// <summary>Cancels the offers and notices that greet the player on a screen.</summary>
+    /// <summary>Turns away the offers, the notices and the calendar that greet the player on a screen.</summary>
     public void DismissPopups()
     {
         Wait(0.5f);
-        for (var popups = 0; popups < 5 && IsOn(PanelID.Popups); popups++)
+        for (var popups = 0; popups < 5 && (IsOn(PanelID.Popups) || IsOn(PanelID.AdventCalendar)); popups++)
         {
             PressBack();
             Wait(0.5f);

@@ -23,7 +23,7 @@ public static class OfferPopups
     }
 
     public static SceneObject FreePen(PNL_Popups handlers) => Popup(PopupIDs.FreePen, LocIDs.Free, Palette.Coral,
-        Box(200, 200, Picture(null, 94, 220).Keep(out handlers.freePenImage!).Tilted(-30).Bobbing()),
+        Box(200, 200, Picture(null, 94, 220).Keep<Image>(out handlers.freePenImage!).Tilted(-30).Bobbing()),
         Message(LocIDs.FreePenNotification),
         Row(24, Countdown(TimeField.DataField.FreePenTimer), WatchButton(LocIDs.GetNow, handlers.BtnFreePen)));
 

@@ -7,7 +7,7 @@ namespace Lumetra.Composition;
 public static class SeasonPopups
 {
     public static SceneObject SketchbookLocked(PNL_Popups handlers) => Popup(PopupIDs.SketchbookLocked, LocIDs.Locked, Palette.Plum,
-        Row(12, Icon(Icons.Star, 110), Text("", 84, 200).Keep(out handlers.starsNeededText!)),
+        Row(12, Icon(Icons.Star, 110), Text("", 84, 200).Keep<Label>(out handlers.starsNeededText!)),
         Message(LocIDs.Sketchbook_StarsNeeded),
         Row(24,
             CancelButton("Later", LocIDs.RateUs_Later),

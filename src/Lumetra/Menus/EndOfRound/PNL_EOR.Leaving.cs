@@ -74,7 +74,7 @@ public sealed partial class PNL_EOR
             isCovered = true;
             Panels.EnableScreen(PanelID.SketchbookSelect);
             yield return Wait.EndOfFrame;
-            yield return Start(PNL_SketchbookSelect.Inst.ShowSeasonSketchbookUnlocks());
+            yield return PNL_SketchbookSelect.Inst.ShowSeasonSketchbookUnlocks();
             Panels.DisableScreen(PanelID.SketchbookSelect);
         }
 

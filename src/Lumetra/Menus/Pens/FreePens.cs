@@ -19,8 +19,8 @@ public sealed class FreePens : Component
 
     public static Pencil? CurrentFreePen
     {
-        get => Game.PencilLookup?.GetValueOrDefault((LocIDs)Game.Data.currentFreePen);
-        set => Game.Data.currentFreePen = (int?)value?.nameId ?? -1;
+        get => Game.PencilLookup?.GetValueOrDefault(Game.Data.currentFreePen);
+        set => Game.Data.currentFreePen = value?.nameId ?? (LocIDs)(-1);
     }
 
     public static bool CurrentPenPopupShown

@@ -17,7 +17,7 @@ public sealed class CrossPromoDisplay : Component
     public CrossPromoData? CurrentPromo { get; private set; }
 
     public static bool GetWeightedItem(List<CrossPromoData>? items, out CrossPromoData? selected) =>
-        HaldorUtils.GetWeightedItem(items, item => item.selectionWeight, out selected);
+        HaldorUtils.GetWeightedItem(items, item => item!.selectionWeight, out selected);
 
     public bool RefreshPromotion()
     {
