@@ -220,4 +220,7 @@ public enum LocIDs
     Pens_Equip,
     Pens_Equipped,
     Pens_HowToUnlock,
+    SideGame_Pictures,
+    ColourIn_Title,
+    ColourIn_HowTo,
 }
