@@ -8,6 +8,9 @@ public sealed partial class PNL_EOR
     private bool popupShownThisRound;
     private bool isCovered;
 
+    /// <summary>Whether the player is looking at this screen: it is neither left nor covered by another.</summary>
+    public static bool IsInView => Active && !Inst.isCovered;
+
     public void BtnRetry()
     {
         if (!Active || CheckPopups())
@@ -71,7 +74,6 @@ public sealed partial class PNL_EOR
         if (PNL_SketchbookSelect.HasUnlockAnimationsToShowForCurrentSeason())
         {
             SettleCoins();
-            isCovered = true;
             Panels.EnableScreen(PanelID.SketchbookSelect);
             yield return Wait.EndOfFrame;
             yield return PNL_SketchbookSelect.Inst.ShowSeasonSketchbookUnlocks();
@@ -79,13 +81,13 @@ public sealed partial class PNL_EOR
         }
 
         CheckPopups();
-        if (Active)
-            ReturnToPlay(nextLevel: true);
+        ReturnToPlay(nextLevel: true);
     }
 
     private void LeaveFor(PanelID menu)
     {
-        if (!Active || CheckPopups())
+        // Once the phases are over, the way to the next level is taken already.
+        if (!Active || CurrentPhase == EorPhase.Finished || CheckPopups())
             return;
 
         Active = false;

@@ -51,7 +51,8 @@ public sealed partial class PNL_EOR
     /// <summary>Whether no later phase has anything to show.</summary>
     public bool IsAtLastPhase => FirstDueFrom(CurrentPhase + 1) == EorPhase.Finished;
 
-    private IEnumerable<EORPhase> Phases => new[] { starsEarnedPhase, luckyTicketsPhase, luckyPenPhase, levelRewardsPhase }.OfType<EORPhase>();
+    private IEnumerable<EORPhase> Phases =>
+        new[] { starsEarnedPhase, luckyTicketsPhase, luckyPenPhase, levelRewardsPhase }.OfType<EORPhase>();
 
     public void BtnNextLevel()
     {
@@ -158,7 +159,7 @@ public sealed partial class PNL_EOR
     private IEnumerable<Wait> MoveOnLater(AutoProgressSetting setting)
     {
         yield return Wait.Seconds(setting.moveOnAfterSeconds);
-        while (isCovered || AdManager.IsBusy || Panels.IsScreenEnabled(PanelID.Popups))
+        while (!IsInView || AdManager.IsBusy || Panels.IsScreenEnabled(PanelID.Popups))
             yield return Wait.Frame;
 
         if (CurrentPhase == setting.phase)

@@ -35,8 +35,8 @@ public static class EndOfRoundScreen
                 .Pin(Side.BottomRight, Margin, Margin + 4), out var progression),
             luckyPen.Owner);
 
-        // Where the way on is "continue", a click anywhere will do, provided that the player stays on this screen.
-        goOn.Add(new WhileShown { changed = shown => anywhere.IsVisible = shown && !Eor.IsAtLastPhase });
+        // A click anywhere goes on to the prize draw, unless a hasty one would cost the player a spin of the wheel.
+        goOn.Add(new WhileShown { changed = shown => anywhere.IsVisible = shown && !Eor.IsAtLastPhase && !PNL_EOR.IsJackpotFull });
         stars.Phase.Owner.Add(new WhileShown { changed = retry.SetActive });
         stars.Phase.Owner.Add(new WhileShown { changed = shown => shortcuts.IsVisible = shown });
         page.Get<Panel>().addToNavigationHistory = false;

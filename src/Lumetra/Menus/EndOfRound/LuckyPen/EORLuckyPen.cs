@@ -160,6 +160,10 @@ public sealed partial class EORLuckyPen : EORPhase
 
     private IEnumerable<Wait> Celebrate(Pencil pen)
     {
+        // The pen doodles over every screen, so it must not start under the wheel or the gallery.
+        while (!PNL_EOR.IsInView)
+            yield return Wait.Frame;
+
         // One payment can draw the same pen twice, and the first offer may have been taken.
         if (pen.Purchased)
             yield break;
