@@ -92,7 +92,8 @@ public sealed class SequenceTests
     }
 
     [Theory]
-    [InlineData(1, 3, 2), InlineData(1, ItemDraw.ItemDrawOption.Unlimited, 2), InlineData(2, ItemDraw.ItemDrawOption.Unlimited, 3), InlineData(0, 3, 0)]
+    [InlineData(1, 3, 2), InlineData(0, 3, 0)]
+    [InlineData(1, ItemDraw.ItemDrawOption.Unlimited, 2), InlineData(2, ItemDraw.ItemDrawOption.Unlimited, 3)]
     public void A_deal_always_ends_and_lets_the_player_go_on(int rows, int instances, int cards)
     {
         using var game = Won(3, () =>
@@ -115,7 +116,8 @@ public sealed class SequenceTests
         using var game = AtCards(() =>
         {
             Draw.playerDrawChoices = 2;
-            var pens = new PenReward { options = [Game.PencilLookup[LocIDs.Carrot], Game.PencilLookup[LocIDs.Honey]], overrideScriptedInfo = false };
+            Pencil[] options = [Game.PencilLookup[LocIDs.Carrot], Game.PencilLookup[LocIDs.Honey]];
+            var pens = new PenReward { options = options, overrideScriptedInfo = false };
             Draw.drawOptions = [new() { reward = pens, selectionWeight = 1, allowDuplicateDrawItems = true }];
         });
         game.Wait(0.5f);

@@ -48,7 +48,8 @@ public sealed class RewardTests
     public void A_group_gives_every_member_whatever_the_others_answer()
     {
         using var game = Robot.Launch();
-        var group = new RewardGroup { rewards = [Prizes.Coins(1), new HintsReward(), null, new HintsReward { alternativeReward = Prizes.Coins(10) }] };
+        var hint = new HintsReward { alternativeReward = Prizes.Coins(10) };
+        var group = new RewardGroup { rewards = [Prizes.Coins(1), new HintsReward(), null, hint] };
         Assert.True(group.ApplyReward());
         Assert.Equal((11, false), (Game.TotalCoins, group.CanGiveReward));
     }

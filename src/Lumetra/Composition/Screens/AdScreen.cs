@@ -22,14 +22,17 @@ public static class AdScreen
                 IconButton("CloseAd", Icons.Close, AdManager.CloseEarly).Pin(Side.TopRight, Margin, Margin),
                 Column(10,
                     Text(LocIDs.Ad_StayForReward, TextSize.Small, 900),
-                    Row(16, ProgressBar(520, Palette.Sun).Keep(out Slider progress), Card(64, 64, Palette.White, Text("", TextSize.Large).Keep(out Label seconds))))
+                    Row(16,
+                        ProgressBar(520, Palette.Sun).Keep(out Slider progress),
+                        Card(64, 64, Palette.White, Text("", TextSize.Large).Keep(out Label seconds))))
                     .Pin(Side.Bottom, 0, 36)).Hidden(),
             cards = cards,
             countdownText = seconds,
             progress = progress,
         };
         var blocker = Scrim(0).Named("Blocker").Hidden();
-        return Sheet("Advertisements", blocker, sdk.window, sdk, new AdManager { sdk = sdk, inputBlocker = blocker }).AtDepth(UiDepth.Overlay);
+        return Sheet("Advertisements", blocker, sdk.window, sdk, new AdManager { sdk = sdk, inputBlocker = blocker })
+            .AtDepth(UiDepth.Overlay);
     }
 
     /// <summary>The notice, among the popups and over them, that there is no advertisement to show.</summary>
@@ -47,8 +50,10 @@ public static class AdScreen
     private static SceneObject Poster(LocIDs slogan, Color color, SceneObject picture) =>
         Sheet("Card", Rays(color), picture.At(0, 70), Banner(slogan, Palette.Coral, 940, 104).At(0, -140).PoppingIn());
 
-    private static SceneObject Pens(Pencil[] pens, Rarity rarity) => Row(50, pens.Where(pen => pen.rarity == rarity).Take(5).Select((pen, i) =>
-        Box(120, 280, Picture(pen.spriteRenderer.Sprite, 119, 280).Tilted(-12).Bobbing(12, 0.9f + 0.12f * i)).PoppingIn(0.08f * i)));
+    private static SceneObject Pens(Pencil[] pens, Rarity rarity) => Row(50, pens.Where(pen => pen.rarity == rarity).Take(5).Select(Pen));
+
+    private static SceneObject Pen(Pencil pen, int place) =>
+        Box(120, 280, Picture(pen.spriteRenderer.Sprite, 119, 280).Tilted(-12).Bobbing(12, 0.9f + 0.12f * place)).PoppingIn(0.08f * place);
 
     private static SceneObject Emblems(params Sprite[] icons) => Row(50, icons.Select((icon, i) =>
         Box(220, 220, Icon(icon, i == 1 ? 250 : 180).Swaying(7, 1.2f + 0.2f * i)).PoppingIn(0.1f * i)));

@@ -15,7 +15,8 @@ public sealed class PenGroupReward : RewardBase
 
     public RewardBase? completeSubstituteReward;
 
-    public override bool CanGiveReward => MissingPens.Any() || ForEachOwned is { CanGiveReward: true } || ForAllOwned is { CanGiveReward: true };
+    public override bool CanGiveReward =>
+        MissingPens.Any() || ForEachOwned is { CanGiveReward: true } || ForAllOwned is { CanGiveReward: true };
 
     private IEnumerable<Pencil> MissingPens => penRewardGroup.OfType<Pencil>().Where(pen => !pen.Purchased);
 

@@ -17,8 +17,9 @@ public sealed class PenReward : RewardBase
 
     private RewardBase? Backup => giveOtherRewardIfUnlocked ? backupReward : null;
 
-    public override RewardInfo GenerateRewardInfo() =>
-        ChosenPen is { } pen ? new RewardInfo(pen.nameId, descriptionID, "", pen.spriteRenderer.Sprite) : Backup?.Info ?? overrideRewardInfo;
+    public override RewardInfo GenerateRewardInfo() => ChosenPen is { } pen
+        ? new RewardInfo(pen.nameId, descriptionID, "", pen.spriteRenderer.Sprite)
+        : Backup?.Info ?? overrideRewardInfo;
 
     public override bool ApplyReward()
     {

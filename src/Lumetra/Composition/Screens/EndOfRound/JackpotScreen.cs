@@ -30,11 +30,14 @@ public static class JackpotScreen
             Card(340, 250, Palette.Paper,
                 Paragraph(LocIDs.EOR_Multiply, 296, 100, 36).At(0, 54),
                 Pill(Icons.Coin, "", 250, 80).At(0, -56).Keep(out SceneObject stake),
-                Pill(Icons.Coins, "", 290, 94).Tinted(Palette.Sun).At(0, -56).PoppingIn().Keep(out SceneObject prize)).At(432, 70).Tilted(-2),
+                Pill(Icons.Coins, "", 290, 94).Tinted(Palette.Sun).At(0, -56).PoppingIn().Keep(out SceneObject prize))
+                .At(432, 70).Tilted(-2),
             Column(18,
                 TextButton("Spin", LocIDs.EOR_Spin, () => Jackpot.BtnSpin(), Palette.Mint, Icons.Clip, 320, 96).Keep(out SceneObject spin),
-                TextButton("Respin", LocIDs.EOR_Respin, () => Jackpot.BtnSpin(true), Palette.White, Icons.Clip, 320).Keep(out SceneObject respin),
-                TextButton("Collect", LocIDs.EOR_Collect, () => Jackpot.BtnClose(), width: 320).Keep(out SceneObject collect)).At(432, -190),
+                TextButton("Respin", LocIDs.EOR_Respin, () => Jackpot.BtnSpin(true), Palette.White, Icons.Clip, 320)
+                    .Keep(out SceneObject respin),
+                TextButton("Collect", LocIDs.EOR_Collect, () => Jackpot.BtnClose(), width: 320).Keep(out SceneObject collect))
+                .At(432, -190),
             IconButton("Close", Icons.Close, () => Jackpot.BtnClose()).Sounding(UIAudioTriggerTypes.Out).Pin(Side.TopLeft, Margin, Margin));
 
         var (from, lastPeg) = (0f, 0);

@@ -27,9 +27,10 @@ internal static class LuckyPenPhase
                     Chip(Palette.White, Icon(Icons.Coin, 36), Text("").Keep(out Label price)).Keep(out SceneObject priceTag)).At(0, -116),
                 Text(LocIDs.PenObtainedDiscount, 24, 700).At(0, -160),
                 Row(24,
-                    TextButton("NoThanks", LocIDs.NoThanks, () => PNL_EOR.Inst.BtnNextLevel(), Palette.White).Sounding(UIAudioTriggerTypes.Out),
-                    TextButton("TakePen", LocIDs.GetNow, () => phase.BtnAcceptPenOffer(), Palette.Mint, Icons.Clip, 360).Keep(out SceneObject take))
-                    .At(0, -226),
+                    TextButton("NoThanks", LocIDs.NoThanks, () => PNL_EOR.Inst.BtnNextLevel(), Palette.White)
+                        .Sounding(UIAudioTriggerTypes.Out),
+                    TextButton("TakePen", LocIDs.GetNow, () => phase.BtnAcceptPenOffer(), Palette.Mint, Icons.Clip, 360)
+                        .Keep(out SceneObject take)).At(0, -226),
                 Banner(LocIDs.EOR_NewPen, Palette.Plum, 480, 88).At(0, 284)).At(0, -30).PoppingIn(),
             Confetti.Burst().At(0, 240),
             Box(0, 0).AtDepth(UiDepth.PenPreview + 2).Keep(out SceneObject hand));

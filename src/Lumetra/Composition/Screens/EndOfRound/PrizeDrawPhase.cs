@@ -31,8 +31,13 @@ internal static class PrizeDrawPhase
         });
         draw.OnApplyReward += reward => PNL_EOR.Inst.AwardDrawReward(reward);
 
-        var phase = Sheet("Prize draw", content).Hidden()
-            .Attach(new EORItemDraw { itemDraw = draw, redrawAdPlacement = "LuckyDip", playSequenceAudio = true, allowEarningRemaining = true });
+        var phase = Sheet("Prize draw", content).Hidden().Attach(new EORItemDraw
+        {
+            itemDraw = draw,
+            redrawAdPlacement = "LuckyDip",
+            playSequenceAudio = true,
+            allowEarningRemaining = true,
+        });
         phase.Owner.Add(new Animator(PopIn("On", content, delay: 0.1f), PopOut("Off", content).AtEnd(phase.DisableSelf)));
         return phase;
     }
@@ -42,7 +47,9 @@ internal static class PrizeDrawPhase
         ItemDrawContainer card = null!;
         var cover = Card(CardSize.X, CardSize.Y, Palette.Blue, Picture(Sprite.Load("rewards/card-back"), 216, 292));
         var back = Pressable("Card", cover, () => card.SelectItem());
-        var front = Card(CardSize.X, CardSize.Y, Palette.White, Patch(190, 190, Palette.PaleSun, 95).At(0, 44), Box(0, 0).Keep(out SceneObject prize));
+        var front = Card(CardSize.X, CardSize.Y, Palette.White,
+            Patch(190, 190, Palette.PaleSun, 95).At(0, 44),
+            Box(0, 0).Keep(out SceneObject prize));
         var leaf = Box(0, 0, back, front);
         var burst = Confetti.Burst(playOnEnable: false);
 
@@ -87,6 +94,8 @@ internal static class PrizeDrawPhase
             .Attach(new ItemUnlockVisualiser { revealDisplays = new() { spriteDisplay = picture, valueTextDisplay = amount } });
 
     private static ItemUnlockVisualiser PenFace() =>
-        Box(0, 0, Picture(null, 90, 210).At(0, 44).Tilted(-30).Swaying(6).Keep(out Image picture), Paragraph(LocIDs.EOR_NewPen, 214, 86, 36).At(0, -106))
+        Box(0, 0,
+            Picture(null, 90, 210).At(0, 44).Tilted(-30).Swaying(6).Keep(out Image picture),
+            Paragraph(LocIDs.EOR_NewPen, 214, 86, 36).At(0, -106))
             .Attach(new ItemUnlockVisualiser { revealDisplays = new() { spriteDisplay = picture } });
 }

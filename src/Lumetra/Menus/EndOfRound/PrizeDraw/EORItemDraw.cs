@@ -88,7 +88,8 @@ public sealed class EORItemDraw : EORPhase
         (itemDraw.IsInteractable, pickedElements) = (false, 1);
         if (currentDrawStage == ItemDrawStage.InitialDraw)
         {
-            OfferClosedCards(ItemDrawStage.SecondDraw, CallToActionState.Ad, offerSecondDrawViaContainers ? ContainerSecondDrawCallback : null);
+            Action<ItemDrawContainer>? onPick = offerSecondDrawViaContainers ? ContainerSecondDrawCallback : null;
+            OfferClosedCards(ItemDrawStage.SecondDraw, CallToActionState.Ad, onPick);
             redrawToggleObject?.SetActive(itemDraw.ClosedCards.Any());
         }
         else if (currentDrawStage == ItemDrawStage.SecondDraw && allowEarningRemaining)

@@ -58,7 +58,8 @@ public sealed partial class ItemDraw
 
     private IEnumerable<ItemDrawOption> DrawRows()
     {
-        var pool = drawOptions.Where(row => row is { selectionWeight: > 0, reward.CanGiveReward: true }).OrderBy(row => row.selectionWeight).ToList();
+        var pool = drawOptions.Where(row => row is { selectionWeight: > 0, reward.CanGiveReward: true })
+            .OrderBy(row => row.selectionWeight).ToList();
         var timesDrawn = pool.ToDictionary(row => row, _ => 0);
         var (previous, run) = (-1, 0);
         while (pool.Count > 0)
