@@ -66,8 +66,8 @@ public sealed class SequenceTests
         using var game = Won(3, () => Game.LuckyPenProgress = 0.9f);
         game.Press("Pens");
         game.Wait(4);
-        game.Press("Back");
         Assert.False(game.Shows("A new pen!"));
+        game.Press("Back");
         game.Press("TakePen");
         game.WatchAd();
         game.PlayOn();

@@ -62,6 +62,13 @@ public static class Placement
             return widget;
         }
 
+        /// <summary>Lets clicks on the widget's first graphic reach what lies behind it.</summary>
+        public SceneObject ClickedThrough()
+        {
+            widget.Part<Graphic>().CatchesPointer = false;
+            return widget;
+        }
+
         /// <summary>Draws the widget, and lets it catch the pointer, at a <see cref="UiDepth"/> of its own.</summary>
         public SceneObject AtDepth(int depth) =>
             widget.With(new DrawGroup { StandsApart = true, SortingLayer = SortingLayer.UI, SortingOrder = depth });

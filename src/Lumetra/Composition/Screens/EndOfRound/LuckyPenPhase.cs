@@ -6,7 +6,7 @@ namespace Lumetra.Composition;
 /// <summary>The lucky pen's meter beside the stars, and the window in which a pen shows off when the meter is full.</summary>
 internal static class LuckyPenPhase
 {
-    private static readonly Vector2 PadCentre = new(0, 40);
+    private static readonly Vector2 PadCentre = new(0, 92);
 
     public static EORLuckyPen Build()
     {
@@ -16,22 +16,22 @@ internal static class LuckyPenPhase
             Patch(150, 150, Palette.PaleSun, 75).At(0, 8),
             Picture(null, 72, 168).At(0, 8).Tilted(-30).Swaying(5).Keep(out Image nextPen),
             ProgressBar(196, Palette.Blue, 36).At(0, -104).Keep(out Slider bar));
-        var content = Box(0, 0, meter.Tilted(-3)).At(462, 44);
+        var content = Box(0, 0, meter.ClickedThrough().Tilted(-3)).At(462, 44);
 
         var offer = Sheet("Offer",
             Scrim(),
-            Card(780, 570, Palette.Paper,
-                Photo(null, 700, 300).At(PadCentre + new Vector2(0, 30)).Keep(out Image pad),
+            Card(780, 600, Palette.Paper,
+                Photo(null, 700, 296).At(PadCentre).Keep(out Image pad),
                 Row(18,
                     Text(LocIDs.Pen, TextSize.Large, 400).Keep(out UILocLabelText name),
-                    Chip(Palette.White, Icon(Icons.Coin, 36), Text("").Keep(out Label price)).Keep(out SceneObject priceTag)).At(0, -116),
-                Text(LocIDs.PenObtainedDiscount, 24, 700).At(0, -160),
+                    StruckOutPrice().Keep(out SceneObject priceTag)).At(0, -98),
+                Text(LocIDs.PenObtainedDiscount, TextSize.Small, 700).At(0, -148),
                 Row(24,
                     TextButton("NoThanks", LocIDs.NoThanks, () => PNL_EOR.Inst.BtnNextLevel(), Palette.White)
                         .Sounding(UIAudioTriggerTypes.Out),
                     TextButton("TakePen", LocIDs.GetNow, () => phase.BtnAcceptPenOffer(), Palette.Mint, Icons.Clip, 360)
                         .Keep(out SceneObject take)).At(0, -226),
-                Banner(LocIDs.EOR_NewPen, Palette.Plum, 480, 88).At(0, 284)).At(0, -30).PoppingIn(),
+                Banner(LocIDs.EOR_NewPen, Palette.Plum, 480, 88).At(0, 298)).At(0, -24).PoppingIn(),
             Confetti.Burst().At(0, 240),
             Box(0, 0).AtDepth(UiDepth.PenPreview + 2).Keep(out SceneObject hand));
         var cheer = Confetti.Burst(playOnEnable: false).At(462, 44);
@@ -47,7 +47,7 @@ internal static class LuckyPenPhase
             penAreaBackingDisplay = pad,
             lightBgSprite = Pad(Palette.White),
             darkBgSprite = Pad(Color.Hex(0x3C3B6E)),
-            offerPenPriceDisplay = price,
+            offerPenPriceDisplay = priceTag.Part<Label>(),
             adRewardButton = take,
             discountPriceDisplay = priceTag,
             disableOnOffer = [meter],
@@ -61,8 +61,8 @@ internal static class LuckyPenPhase
             {
                 pencilHolder = hand,
                 penScale = 110,
-                drawingOffset = (PadCentre - new Vector2(0, 20)) / Sprite.PixelsPerUnit,
-                drawingSize = new Vector2(3.2f, 1),
+                drawingOffset = (PadCentre - new Vector2(0, 50)) / Sprite.PixelsPerUnit,
+                drawingSize = new Vector2(3.2f, 0.9f),
                 drawingTime = 0.9f,
                 numLines = 2,
             },
@@ -73,9 +73,7 @@ internal static class LuckyPenPhase
         return phase;
     }
 
-    private static Sprite Pad(Color color)
-    {
-        var area = Rect.Around(Vector2.Zero, Vector2.One);
-        return Sprite.Painted(area, painter => painter.Fill(area, color));
-    }
+    /// <summary>What the pen costs in the gallery, and does not cost now.</summary>
+    private static SceneObject StruckOutPrice() =>
+        Box(150, 54, Chip(Palette.White, Icon(Icons.Coin, 36), Text("")), Patch(140, 6, Palette.Coral, 3).Tilted(12));
 }

@@ -17,7 +17,7 @@ internal sealed class StarsPhase
             Slot(192, 80, 172, tilt: -14, out var third),
             Coins.At(0, -48).PoppingIn(0.15f),
             noCoins.At(0, -48),
-            Jackpot.Root.At(0, -168),
+            Jackpot.Root.ClickedThrough().At(0, -168),
             BonusStar(out var forSecond),
             BonusStar(out var forThird),
             Card(262, 84, Palette.White,
@@ -51,7 +51,7 @@ internal sealed class StarsPhase
 
     public EORStarsEarned Phase { get; }
 
-    public SceneObject Coins { get; } = Pill(Icons.Coin, "", 236, 76);
+    public SceneObject Coins { get; } = Pill(Icons.Coin, "", 236, 76).ClickedThrough();
 
     public JackpotMeter Jackpot { get; } = new();
 
