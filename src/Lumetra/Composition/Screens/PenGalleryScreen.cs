@@ -63,8 +63,8 @@ public static class PenGalleryScreen
                 textCoinPrice = price,
                 adWatchRequirement = adCount,
                 bgImage = pad,
-                lightBgSprite = Pad(Palette.White, Palette.Sky),
-                darkBgSprite = Pad(Palette.Graphite, Palette.Ink with { A = 0.25f }),
+                lightBgSprite = LightPad,
+                darkBgSprite = DarkPad,
                 preview = new PenPreview
                 {
                     pencilHolder = penHolder,
@@ -78,6 +78,10 @@ public static class PenGalleryScreen
     }
 
     private static SceneObject State(Sprite icon, LocIDs text) => Row(10, Icon(icon, 56), Text(text, TextSize.Large, 250));
+
+    internal static Sprite LightPad => Pad(Palette.White, Palette.Sky);
+
+    internal static Sprite DarkPad => Pad(Palette.Graphite, Palette.Ink with { A = 0.25f });
 
     /// <summary>A sheet of ruled paper.</summary>
     private static Sprite Pad(Color paper, Color rule) => Sprite.Painted(new Rect(0, 0, 20, 10), painter =>
