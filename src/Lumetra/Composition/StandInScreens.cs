@@ -5,6 +5,8 @@ namespace Lumetra.Composition;
 // PENDING: stands in for screens until each is in the list of screens.
 public static class StandInScreens
 {
-    public static IEnumerable<SceneObject> Completing(SceneObject[] screens) => screens.Concat(
-        new[] { PanelID.MinigameSelect }.Except(screens.Select(screen => screen.Get<Panel>().id)).Select(id => Page(id, Paper()).WithNav()));
+    public static IEnumerable<SceneObject> Completing(SceneObject[] screens) => screens
+        .Append(Page(PanelID.MinigameSelect, Paper()).WithNav())
+        .Append(Page(PanelID.Scratchie, Paper()).With(new PNL_Scratchie()))
+        .DistinctBy(screen => screen.Get<Panel>().id);
 }
