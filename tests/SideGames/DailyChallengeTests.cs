@@ -33,7 +33,7 @@ public class DailyChallengeTests
             game.FinishRound();
             game.Press("Next");
             game.WaitUntil(() => !Robot.HasWon);
-            game.Wait(0.3f);
+            game.DismissPopups();
         }
 
         Assert.Equal([10, 11, 0, 1, 2], played);

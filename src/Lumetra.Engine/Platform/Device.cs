@@ -16,7 +16,7 @@ public sealed partial class Device
     /// <summary>The user's language and region, such as "de-AT" or "zh-TW".</summary>
     public string Locale { get; init; } = "en";
 
-    public RuntimePlatform Platform { get; init; } =
+    public RuntimePlatform Platform { get; set; } =
         OperatingSystem.IsWindows() ? RuntimePlatform.Windows : OperatingSystem.IsMacOS() ? RuntimePlatform.MacOS : RuntimePlatform.Linux;
 
     public string SystemDescription { get; set; } = System.Runtime.InteropServices.RuntimeInformation.OSDescription;

@@ -27,6 +27,51 @@ public sealed partial class Robot
         DismissPopups();
     }
 
+    /// <summary>Gets to the home screen from wherever the player is, by the back key where that will do.</summary>
+    public void ReturnHome()
+    {
+        const int MostSteps = 25;
+        for (var steps = 0; !CanPress("GameSelect/Play") || IsOn(PanelID.Settings); steps++)
+        {
+            if (steps == MostSteps)
+                throw new InvalidOperationException($"There is no way home. These can be pressed: {string.Join(", ", Pressable)}");
+            if (CanPress("MainMenu/Start"))
+                Press("MainMenu/Start");
+            else
+                PressBack();
+            Wait(0.7f);
+        }
+
+        DismissPopups();
+    }
+
+    /// <summary>From the home screen, brings a season to the middle of the season select.</summary>
+    public void ShowSeason(int season)
+    {
+        Press("GameSelect/Levels");
+        DismissPopups();
+        StepTo("SeasonSelect", () => season - Game.CurrentSeasonIndex);
+    }
+
+    /// <summary>From the home screen, brings a sketchbook to the middle of the sketchbook select.</summary>
+    public void ShowSketchbook(int season, int sketchbook)
+    {
+        ShowSeason(season);
+        Press($"Season {season + 1}");
+        Wait(0.5f);
+        StepTo("SketchbookSelect", () => sketchbook - Game.Inst.CurrentSketchbookIndex);
+        WaitUntil(() => PNL_SketchbookSelect.Inst.CanScroll);
+    }
+
+    /// <summary>From the home screen, brings a pen to the middle of the gallery, and presses one of its controls.</summary>
+    public void ShowPen(LocIDs pen, string thenPress)
+    {
+        Press("GameSelect/Pens");
+        Wait(0.5f);
+        StepTo("PencilSelect", () => Game.Inst.Pencils.IndexOf(Game.PencilLookup[pen]) - Game.Inst.Pencils.IndexOf(PNL_PencilSelect.Inst.SelectedPencil));
+        Press($"PencilSelect/{thenPress}");
+    }
+
     /// <summary>Turns away the offers, the notices and the calendar that greet the player on a screen.</summary>
     public void DismissPopups()
     {
@@ -37,4 +82,14 @@ public sealed partial class Robot
             Wait(0.5f);
         }
     }
+
+    /// <summary>Presses a carousel's arrows until it has no way left to go.</summary>
+    private void StepTo(string screen, Func<int> wayToGo) => WaitUntil(() =>
+    {
+        if (wayToGo() == 0)
+            return true;
+        Press($"{screen}/{(wayToGo() > 0 ? "Next" : "Previous")}");
+        Wait(0.5f);
+        return false;
+    }, seconds: 1, what: $"{screen} to arrive");
 }

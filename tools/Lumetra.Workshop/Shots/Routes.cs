@@ -33,7 +33,7 @@ public static class Routes
         [PopupIDs.LimitedSeason] = FromHome("Limited season"),
         [PopupIDs.PenOffer] = FromHome("Shop", "Store/Pens"),
         [PopupIDs.HintStore] = FromHome("Shop", "Hints"),
-        [PopupIDs.SketchbookLocked] = FromHome("Levels", "Season 1", "SketchbookSelect/Next") + (game => game.Wait(2)) + Pressing("Sketchbook 2/Book"),
+        [PopupIDs.SketchbookLocked] = FromHome() + (game => game.ShowSketchbook(0, 1)) + Pressing("Sketchbook 2/Book"),
         [PopupIDs.Notifications] = FromHome("Settings", "Reminders"),
         [PopupIDs.TarnwickPopup] = FromHome("Settings", "More games"),
         [PopupIDs.Credits] = Pressing("Start", "Leave", "Settings", "Credits"),

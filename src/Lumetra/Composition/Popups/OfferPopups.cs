@@ -69,7 +69,7 @@ public static class OfferPopups
     public static SceneObject FreeHints(PNL_Popups handlers) => Popup(PopupIDs.FreeHints, LocIDs.Store_Hints, Palette.Blue,
         Icon(Icons.Hint, 130),
         Message(LocIDs.HintPrompt),
-        ConfirmButton("Watch", LocIDs.UseHint, handlers.GetFreeHints, Icons.Clip));
+        WatchButton(LocIDs.UseHint, handlers.GetFreeHints));
 
     private static SceneObject WatchButton(LocIDs caption, Action watch) => TextButton("Watch", caption, watch, Palette.Sun, Icons.Clip, 320);
 }

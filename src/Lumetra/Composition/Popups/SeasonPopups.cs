@@ -11,7 +11,7 @@ public static class SeasonPopups
         Message(LocIDs.Sketchbook_StarsNeeded),
         Row(24,
             CancelButton("Later", LocIDs.RateUs_Later),
-            ConfirmButton("Watch", LocIDs.Sketchbook_OpenNow, () => PNL_SketchbookSelect.Inst.BtnManuallyUnlock(), Icons.Clip)));
+            TextButton("Watch", LocIDs.Sketchbook_OpenNow, () => PNL_SketchbookSelect.Inst.BtnManuallyUnlock(), Palette.Sun, Icons.Clip)));
 
     public static SceneObject SeasonLocked() => Popup(PopupIDs.SeasonUnlock, LocIDs.Locked, Palette.Plum,
         Icon(Icons.Lock, 130),

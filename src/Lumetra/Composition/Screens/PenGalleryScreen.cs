@@ -40,9 +40,9 @@ public static class PenGalleryScreen
                 Title(LocIDs.Home_Pens),
                 Photo(null, 760, 390).Keep(out Image pad).At(PadCentre),
                 details.At(400, PadCentre.Y).Tilted(-1),
-                Carousel("Pens", CellSize, 12).Keep(out ScrollSnap scroll).At(0, -256),
-                QuickButton("Previous", Icons.Back, () => Gallery.BtnPrev(), Palette.Sun).Pin(Side.Left, Margin, -256),
-                QuickButton("Next", Icons.Next, () => Gallery.BtnNext(), Palette.Sun).Pin(Side.Right, Margin, -256),
+                Box(1060, 0, Carousel("Pens", CellSize, 12).Keep(out ScrollSnap scroll)).At(0, -256),
+                QuickButton("Previous", Icons.Back, () => Gallery.BtnPrev(), Palette.Sun).At(-580, -256),
+                QuickButton("Next", Icons.Next, () => Gallery.BtnNext(), Palette.Sun).At(580, -256),
                 penHolder)
             .WithNav()
             .WithCurrency()

@@ -61,6 +61,7 @@ public sealed partial class PNL_Popups
     {
         Game.levelEarnedHints += freeHintQuantity;
         Game.HintsAvailable += freeHintQuantity;
+        PanelManager.Instance.popupController.PopupConfirmed();
         if (Game.Inst.CurrentLevelSegment is not null)
             PNL_HUD.Inst.BtnHint();
         Analytics.Instance.Custom("FreeHints");

@@ -64,6 +64,7 @@ public sealed partial class PNL_SketchbookSelect : BasicPanel
     public void BtnManuallyUnlock() => AdManager.ShowRewardedAd("SketchbookUnlock", () =>
     {
         Game.Inst.ManuallyUnlockCurrentSketchbook();
+        PanelManager.Instance.popupController.PopupConfirmed();
         if (IsLive)
             Refresh();
         Analytics.Instance.Custom("SketchbookUnlock");
