@@ -47,6 +47,9 @@ public static class Routes
     /// <summary>Further states of screens that are worth a picture of their own.</summary>
     public static Dictionary<string, Action<Robot>> Moments => new(RoundRoutes.Moments)
     {
+        ["PencilSelect-for-coins"] = game => game.BrowseTo(LocIDs.Rainbow),
+        ["PencilSelect-for-videos"] = game => game.BrowseTo(LocIDs.Cloud),
+        ["PencilSelect-locked"] = game => game.BrowseTo(LocIDs.Rocket),
         ["HUD-low-on-ink"] = Pressing("Start") + (game => new Attempt(game).Draw(new(-1.5f, 0), new(3.5f, 0))),
         ["HUD-eraser-lesson"] = game =>
         {
