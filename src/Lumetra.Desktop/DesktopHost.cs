@@ -35,6 +35,7 @@ public sealed class DesktopHost : IDisposable
             Browser = OpenInBrowser,
             Notifications = reminders,
         };
+        device.ShareSheet = new DesktopShareSheet();
         Runtime.Launch(device, buildScene);
         ShowFrame(1f / Runtime.TargetFrameRate);
         Log.Info($"Started, drawing on {window.Renderer}");

@@ -13,7 +13,7 @@ internal sealed class FailingDisk(string failingStep) : Disk
         var fits = failingStep == nameof(Write) ? content.Length / 2 : content.Length;
         base.Write(file, content[..fits]);
         if (fits < content.Length)
-            throw new IOException("No space left on device");
+            throw new IOException("No space left on device", hresult: 28);
     }
 
     public override void Flush(FileStream file) => Try(nameof(Flush), () => base.Flush(file));

@@ -21,6 +21,8 @@ public static class Interface
         HudScreen.Build(),
         EndOfRoundScreen.Build(pens),
         JackpotScreen.Build(),
+        ColourInSelectScreen.Build(),
+        ColourInScreen.Build(),
         NavBar.Build(),
         CurrencyBar.Build(),
     ];
@@ -33,6 +35,7 @@ public static class Interface
         QuitPopup.Build(),
         CreditsPopup.Build(),
         NoCoinsPopup.Build(),
+        ColourInScreen.Tutorial(),
         OfferPopups.CoinBoost(handlers),
         OfferPopups.FreePen(handlers),
         OfferPopups.EarnedReward(pens),

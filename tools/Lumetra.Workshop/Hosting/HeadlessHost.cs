@@ -37,6 +37,8 @@ public class HeadlessHost : IDisposable
     /// <summary>The names of the cues played so far, over all launches.</summary>
     public List<string> Heard { get; } = [];
 
+    public RecordingShareSheet ShareSheet { get; } = new();
+
     public float FrameTime => 1f / Options.FrameRate;
 
     /// <summary>While set, every frame is drawn on it, as it would be in a window.</summary>
@@ -131,6 +133,7 @@ public class HeadlessHost : IDisposable
         Screen.Size = Options.WindowSize;
 
         var device = new Device { DataDirectory = DataDirectory, Clock = Clock, Seed = Options.Seed, Locale = Options.Locale };
+        device.ShareSheet = ShareSheet;
         Options.PrepareDevice?.Invoke(device);
         Runtime.Launch(device, Options.BuildScene);
         running = true;

@@ -12,6 +12,8 @@ public static class Routes
         [PanelID.HUD] = game => game.Press("Start"),
         [PanelID.EOR] = RoundRoutes.Stars,
         [PanelID.Jackpot] = RoundRoutes.Jackpot,
+        [PanelID.ColourItSelect] = ColourInRoutes.List,
+        [PanelID.ColourIt] = ColourInRoutes.HalfDone,
         [PanelID.LevelSelect] = Pressing("Start", "Leave"),
         [PanelID.Nav] = Pressing("Start", "Leave"),
         [PanelID.Currency] = Pressing("Start", "Leave"),
@@ -27,6 +29,7 @@ public static class Routes
     public static Dictionary<PopupIDs, Action<Robot>> Popups => new()
     {
         [PopupIDs.Quit] = game => game.PressBack(),
+        [PopupIDs.FTUEColourIt] = ColourInRoutes.Tutorial,
         [PopupIDs.CoinBoost] = FromHome("Boost"),
         [PopupIDs.EarnedReward] = FromHome("Rewards"),
         [PopupIDs.FreePen] = FromHome("Free pen"),
@@ -51,6 +54,7 @@ public static class Routes
         ["PencilSelect-for-videos"] = game => game.BrowseTo(LocIDs.Cloud),
         ["PencilSelect-locked"] = game => game.BrowseTo(LocIDs.Rocket),
         ["HUD-low-on-ink"] = Pressing("Start") + (game => new Attempt(game).Draw(new(-1.5f, 0), new(3.5f, 0))),
+        ["ColourIt-magnified"] = ColourInRoutes.Magnified,
         ["HUD-eraser-lesson"] = game =>
         {
             var lesson = game.EnterLevel("levels/city/08-manhole");

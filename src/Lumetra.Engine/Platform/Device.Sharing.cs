@@ -1,0 +1,6 @@
+namespace Lumetra.Engine;
+
+public sealed partial class Device
+{
+    public IShareSheet? ShareSheet { get; set; }
+}
