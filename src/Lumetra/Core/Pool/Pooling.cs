@@ -60,7 +60,7 @@ public sealed class Pooling : Component
         where T : PooledObject =>
         (T)Spawn(template.Owner, parent, position, rotation, localScale)!;
 
-    /// <summary>Takes the copy that was recycled last. Without a position it stands on its parent; without a rotation it keeps its own.</summary>
+    /// <summary>Takes the copy that was recycled last. By default it stands on its parent and keeps its old rotation.</summary>
     public static PooledObject? Spawn(
         SceneObject template, SceneObject? parent = null, Vector2? position = null, float? rotation = null, Vector2? localScale = null,
         OverflowAction overflowAction = OverflowAction.GrowPool)

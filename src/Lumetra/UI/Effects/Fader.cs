@@ -9,7 +9,7 @@ public sealed class Fader : Component
 
     private WidgetGroup Cover => field ??= Owner.Get<WidgetGroup>();
 
-    /// <summary>Covers the screen over half the duration and uncovers it over the other half. It replaces a fade that is under way.</summary>
+    /// <summary>Covers the screen, then uncovers it, in half the duration each. It replaces a fade that is under way.</summary>
     public void StartFade(float duration, Action? onMidpoint = null, Action? onFinish = null)
     {
         StopAllRoutines();
