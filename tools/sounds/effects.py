@@ -26,10 +26,8 @@ INTERFACE = {
     "UI_EOR_Stars_Seq_01": (0.5, lambda: mix(0.7 * thud(150), bell("C6"), 0.5 * marimba("C5"))),
     "UI_EOR_Stars_Seq_02": (0.52, lambda: mix(0.7 * thud(165), bell("E6"), 0.5 * marimba("G5"))),
     "UI_EOR_Stars_Seq_03": (0.55, lambda: mix(0.7 * thud(180), run(bell, "G6+C6 . C7", 0.05), (0.1, 0.25 * tinkle(0.4, 8)))),
+    "UI_EOR_Stars_Seq_04": (0.55, lambda: mix(0.7 * thud(200), run(bell, "C6 E6 G6 C7+E7", 0.05), (0.15, 0.3 * tinkle(0.6, 12)))),
     "UI_Jackpot_Available": (0.5, lambda: run(bell, "E6 G6 E6 G6 E6 G6 C7+E6", 0.07)),
-    "DrawIn_StarRating_1": (0.5, lambda: mix(pop(300, 600), pluck("F5"), 0.4 * bell("F6"))),
-    "DrawIn_StarRating_2": (0.5, lambda: mix(pop(340, 680), pluck("A5"), 0.4 * bell("A6"))),
-    "DrawIn_StarRating_3": (0.52, lambda: mix(pop(400, 800), run(pluck, "C6 F6", 0.08), (0.08, 0.5 * bell("F7")))),
 }
 
 CHARACTER = {

@@ -45,7 +45,7 @@ public static class DriverSetup
             {
                 localNotificationLocIds = [.. Enum.GetValues<LocIDs>().Where(id => id is >= LocIDs.LocalNotification1 and <= LocIDs.LocalNotification8)],
             },
-            new DrawIn(),
+            DrawInCatalog.Build(),
         };
     }
 

@@ -6,7 +6,6 @@ namespace Lumetra.Composition;
 public static class StandInScreens
 {
     public static IEnumerable<SceneObject> Completing(SceneObject[] screens) => screens
-        .Append(Page(PanelID.MinigameSelect, Paper()).WithNav())
         .Append(Page(PanelID.Scratchie, Paper()).With(new PNL_Scratchie()))
         .DistinctBy(screen => screen.Get<Panel>().id);
 }

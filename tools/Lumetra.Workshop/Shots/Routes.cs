@@ -22,6 +22,9 @@ public static class Routes
         [PanelID.PencilSelect] = FromHome("Pens") + (game => game.Wait(3)),
         [PanelID.Store] = FromHome("Shop"),
         [PanelID.DailyChallenges] = FromHome("Daily"),
+        [PanelID.MinigameSelect] = FromHome("Minigames"),
+        [PanelID.DrawInSelect] = DrawInRoutes.List,
+        [PanelID.DrawIn] = DrawInRoutes.Growing,
         [PanelID.AdventCalendar] = FromHome("Advent"),
         [PanelID.Settings] = Pressing("Start", "Leave", "Settings"),
     };
@@ -30,6 +33,7 @@ public static class Routes
     {
         [PopupIDs.Quit] = game => game.PressBack(),
         [PopupIDs.FTUEColourIt] = ColourInRoutes.Tutorial,
+        [PopupIDs.FTUEDrawIn] = DrawInRoutes.Tutorial,
         [PopupIDs.CoinBoost] = FromHome("Boost"),
         [PopupIDs.EarnedReward] = FromHome("Rewards"),
         [PopupIDs.FreePen] = FromHome("Free pen"),
@@ -55,6 +59,9 @@ public static class Routes
         ["PencilSelect-locked"] = game => game.BrowseTo(LocIDs.Rocket),
         ["HUD-low-on-ink"] = Pressing("Start") + (game => new Attempt(game).Draw(new(-1.5f, 0), new(3.5f, 0))),
         ["ColourIt-magnified"] = ColourInRoutes.Magnified,
+        ["DrawIn-perfect"] = DrawInRoutes.Result(1, secondsLater: 0.7f),
+        ["DrawIn-bonus-star"] = DrawInRoutes.Result(0.85f, secondsLater: 1),
+        ["DrawIn-too-short"] = DrawInRoutes.Result(0.4f),
         ["HUD-eraser-lesson"] = game =>
         {
             var lesson = game.EnterLevel("levels/city/08-manhole");

@@ -19,6 +19,8 @@ public abstract partial class Ribbon
 
     private bool HasOneColor => !colors.AsSpan().ContainsAnyExcept(colors[0]);
 
+    private float FirstDashAt => Gap > 0 ? DashOffset - (Dash + Gap) * MathF.Floor(DashOffset / (Dash + Gap)) : 0;
+
     private int SegmentCount => Loop && points.Count > 2 ? points.Count : points.Count - 1;
 
     private void Paint(Painter painter)
@@ -41,7 +43,7 @@ public abstract partial class Ribbon
     {
         var texture = isOutline ? null : Texture;
         var even = HasOneWidth && (isOutline || HasOneColor);
-        if (even && texture is null)
+        if (even && texture is null && FirstDashAt == 0)
         {
             PaintInOneStroke(painter, isOutline ? OutlineColor : Color, Width + (isOutline ? 2 * OutlineWidth : 0));
             return;
@@ -117,7 +119,7 @@ public abstract partial class Ribbon
 
         private int segment;
         private float segmentStart;
-        private float walked;
+        private float walked = ribbon.FirstDashAt;
         private int dash;
 
         public bool Next(out Vector2 from, out Vector2 to, out float distance)
@@ -130,10 +132,10 @@ public abstract partial class Ribbon
                 if (walked < segmentEnd)
                 {
                     distance = walked;
-                    var dashEnd = ribbon.Gap > 0 ? dash * (ribbon.Dash + ribbon.Gap) + Math.Max(ribbon.Dash, Dot) : float.MaxValue;
+                    var dashEnd = ribbon.Gap > 0 ? StartOf(dash) + Math.Max(ribbon.Dash, Dot) : float.MaxValue;
                     var end = Math.Min(Math.Min(segmentEnd, dashEnd), walked + longestPiece);
                     (from, to) = (Maths.Lerp(a, b, (walked - segmentStart) / length), Maths.Lerp(a, b, (end - segmentStart) / length));
-                    walked = end < dashEnd ? end : ++dash * (ribbon.Dash + ribbon.Gap);
+                    walked = end < dashEnd ? end : StartOf(++dash);
                     return true;
                 }
 
@@ -143,5 +145,7 @@ public abstract partial class Ribbon
             (from, to, distance) = (default, default, 0);
             return false;
         }
+
+        private readonly float StartOf(int index) => ribbon.FirstDashAt + index * (ribbon.Dash + ribbon.Gap);
     }
 }

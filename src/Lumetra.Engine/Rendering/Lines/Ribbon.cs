@@ -70,6 +70,9 @@ public abstract partial class Ribbon : Renderer
     /// <summary>From the end of one dash to the start of the next, the round ends not counted; 0 for an unbroken line.</summary>
     public float Gap { get; set => Redash(ref field, value); }
 
+    /// <summary>Slides the dashes so far towards the last point.</summary>
+    public float DashOffset { get; set => Restyle(ref field, value); }
+
     /// <summary>Lies along the line with its left edge at the first point, as tall as the line is wide, and takes on the colours.</summary>
     public Sprite? Texture { get; set => Restyle(ref field, value); }
 

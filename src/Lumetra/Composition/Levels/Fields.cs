@@ -14,6 +14,10 @@ public sealed class Fields(JsonObject json, string file, string place = "")
     public float Positive(string key, float? fallback = null) =>
         Number(key, fallback) is var number and > 0 ? number : throw Fault(key, "must be above zero");
 
+    public int[] WholeNumbers(string key, int count) => Node(key) is JsonArray list && list.Count == count
+        ? [.. list.Select(number => As<int>(number, key, "a list of whole numbers"))]
+        : throw Fault(key, $"must be a list of {count} whole numbers");
+
     public bool Flag(string key, bool fallback = false) => Has(key) ? Value<bool>(key, "true or false") : fallback;
 
     public string Text(string key, string? fallback = null) => Has(key) || fallback is null ? Value<string>(key, "a text") : fallback;

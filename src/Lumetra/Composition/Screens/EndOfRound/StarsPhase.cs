@@ -12,9 +12,9 @@ internal sealed class StarsPhase
     {
         var content = Box(0, 0,
             CostumedBird.Build(225, "Win").At(-465, -215),
-            Slot(-192, 80, 172, tilt: 14, out var first),
-            Slot(0, 110, 208, tilt: 0, out var second),
-            Slot(192, 80, 172, tilt: -14, out var third),
+            StarSlot.Build(-192, 80, 172, tilt: 14, out var first),
+            StarSlot.Build(0, 110, 208, tilt: 0, out var second),
+            StarSlot.Build(192, 80, 172, tilt: -14, out var third),
             Coins.At(0, -48).PoppingIn(0.15f),
             noCoins.At(0, -48),
             Jackpot.Root.ClickedThrough().At(0, -168),
@@ -56,17 +56,6 @@ internal sealed class StarsPhase
     public JackpotMeter Jackpot { get; } = new();
 
     private static SceneObject Ticket() => Icon(Icons.TicketEmpty, 52);
-
-    /// <summary>An empty star, and a full one that drops into it with a burst.</summary>
-    private static SceneObject Slot(float x, float y, float size, float tilt, out Animator fill)
-    {
-        var star = Icon(Icons.Star, size);
-        fill = new Animator(
-            new Clip("In").Fade(star, (0, 0), (0.06f, 1)).Turn(star, (0, -40), (0.13f, 0, Ease.In))
-                .Scale(star, (0, 2.4f), (0.13f, 0.82f, Ease.In), (0.55f, 1, Ease.Spring)).Then("Idle"),
-            new Clip("Idle").Looped().Fade(star, (0, 1)).Turn(star, (0, 0)).Scale(star, (0, 1), (0.8f, 1.05f), (1.6f, 1)));
-        return Icon(Icons.StarEmpty, size).With(Box(0, 0, fill, Confetti.Sparks(), star).Hidden()).At(x, y).Tilted(tilt);
-    }
 
     private static void ShowBalances()
     {
