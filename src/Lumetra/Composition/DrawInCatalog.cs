@@ -20,10 +20,10 @@ public static class DrawInCatalog
             coinsPerStar = file.WholeNumbers("coinsPerStar", count: 5),
             ratingColors = [Palette.Ink],
             dottedLineMaterial = new Material { Color = Palette.Graphite },
-            dottedLineScale = 15,
+            dottedLineScale = 12,
             dottedLineSpeed = 1.2f,
             ratingMaterials = [Filled(0), Filled(0.35f), Filled(0.65f), Filled(0.9f), Filled(1), Filled(0)],
-            lineWidth = 8,
+            lineWidth = 7,
             badStateOutlineWidth = 6,
             menuOutlineWidth = 7,
             lineGrowthSpeed = 240,
@@ -52,7 +52,8 @@ public static class DrawInCatalog
     private static DrawInDefinition Drawing(string art, float size, Vector2[] verts)
     {
         var (start, outline) = (new LineRenderer(verts[0], verts[1]), new LineRenderer(verts));
-        return Kit.Picture(Sprite.Load(art), size, size).Named(art)
+        var blank = Sprite.Painted(Rect.Enclosing(verts), painter => painter.Fill(Shape.Polygon(verts[1..]), Palette.White));
+        return Kit.Box(size, size, new SpriteRenderer(blank), new Image(Sprite.Load(art))).Named(art)
             .With(new SceneObject("Outline") { outline }, new SceneObject("Start") { start })
             .Attach(new DrawInDefinition { verts = verts, totalLength = outline.Length, lineRenderers = [start, outline] });
     }

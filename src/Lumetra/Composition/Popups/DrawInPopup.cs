@@ -29,7 +29,8 @@ public static class DrawInPopup
             .Scale(hand, (0.2f, 1), (0.4f, 0.78f), (2, 0.78f), (2.15f, 1))
             .Fade(hand, (0, 0), (0.15f, 1), (2.2f, 1), (2.4f, 0))
             .Fade(ball, (3.3f, 0), (3.45f, 1), (4.4f, 1), (4.6f, 0));
-        return Box(0, 0, new SceneObject("Dots") { dots }, new SceneObject("Line") { line }, ball, hand, new Animator(show) { UsesRealTime = true });
+        return Box(0, 0,
+            new SceneObject("Dots") { dots }, new SceneObject("Line") { line }, ball, hand, new Animator(show) { UsesRealTime = true });
     }
 
     /// <summary>The ball rolls the line up, which keeps the demonstration within its strip.</summary>

@@ -6,7 +6,7 @@ public sealed class DrawInDefinition : PooledObject
     /// <summary>The dots of all but the first march along.</summary>
     public required LineRenderer[] lineRenderers;
 
-    /// <summary>The outline in the order in which it is wrapped. The player's line starts at the first, and the last returns to it.</summary>
+    /// <summary>The outline in wrapping order. The player's line starts at the first, and the last returns to it.</summary>
     public required Vector2[] verts;
     public required float totalLength;
 
@@ -22,7 +22,8 @@ public sealed class DrawInDefinition : PooledObject
         {
             // A whole number of dots leaves no seam where the outline closes.
             var dots = Math.Max(1, MathF.Round(line.Length / Tuning.dottedLineScale));
-            (line.Enabled, line.Width, line.Color, line.Gap) = (true, Tuning.lineWidth, Tuning.dottedLineMaterial.Color, line.Length / dots);
+            (line.Enabled, line.Width, line.Color) = (true, Tuning.lineWidth, Tuning.dottedLineMaterial.Color);
+            line.Gap = line.Length / dots;
         }
     }
 

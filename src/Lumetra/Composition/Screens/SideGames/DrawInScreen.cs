@@ -18,8 +18,8 @@ public static class DrawInScreen
     {
         var line = new LineRenderer { Color = Palette.Coral };
         var pen = new Image();
-        var easel = Box(0, 0, new SceneObject("Line") { line }, Box(0, 0, Box(54, 127, pen).At(0, 62)).Tilted(-24).Keep(out SceneObject hand))
-            .At(Corner)
+        var hand = Box(0, 0, Box(54, 127, pen).At(0, 62)).Tilted(-24);
+        var easel = Box(0, 0, new SceneObject("Line") { line }, hand).At(Corner)
             .With(new DrawInEasel { line = line, pen = pen, hand = hand, from = Corner, to = OnShow, zoom = 1.7f });
 
         SceneObject[] captions =
@@ -33,10 +33,13 @@ public static class DrawInScreen
             Effect(Confetti.Twinkle(new Vector2(200))), Effect(Confetti.Twinkle(new Vector2(400))),
             Effect(Confetti.Burst()), Effect(Confetti.Burst(), Confetti.Sparks(), Confetti.Twinkle(new Vector2(460))),
         ];
-        var coins = Pill(Icons.Coin, "", 210, 70).At(0, -92).PoppingIn(0.15f);
-        var success = Box(0, 0, Stars(out var fills, out var offers), coins, PrizeBar(out var bar, out var level, out var nextLevel).At(0, -178));
-        var failure = Box(0, 0, Birds.Large(Environment.Outdoor, 130).At(0, -90), Text(LocIDs.DrawIn_TryAgain, TextSize.Large, 480).At(0, -140));
-        var coach = Coach();
+        var coins = Pill(Icons.Coin, "", 210, 70).At(0, -108).PoppingIn(0.15f);
+        var success = Box(0, 0,
+            Stars(out var fills, out var offers), coins, PrizeBar(out var bar, out var level, out var nextLevel).At(0, -190));
+        var failure = Box(0, 0,
+            Birds.Large(Environment.Outdoor, 130).At(0, -90), Text(LocIDs.DrawIn_TryAgain, TextSize.Large, 480).At(0, -140));
+        var (coach, rays) = (Coach(), Celebration());
+        success.Add(new WhileShown { changed = rays.SetActive });
         var result = Sheet("Result",
             Box(0, 0, effects).At(OnShow),
             Box(0, 0, [success, failure, .. captions]).At(ResultX, 0),
@@ -46,7 +49,7 @@ public static class DrawInScreen
                 .Pin(Side.BottomRight, Margin, Margin + 4).PoppingIn(0.1f),
             new WhileShown { changed = shown => coach.SetActive(!shown) }).Hidden();
 
-        return Page(PanelID.DrawIn, Paper(), coach, easel, result,
+        return Page(PanelID.DrawIn, Paper().With(rays), coach, easel, result,
                 Title(LocIDs.Level).Filled("1").Keep(out UILocLabelText number),
                 IconButton("Back", Icons.Back, () => Board.BtnBack()).Sounding(UIAudioTriggerTypes.Out).Pin(Side.TopLeft, Margin, Margin))
             .WithCurrency()
@@ -84,9 +87,15 @@ public static class DrawInScreen
             });
     }
 
-    private static SceneObject Caption(LocIDs text, Color color) => Banner(text, color, 460, 96).At(0, 186).PoppingIn().Hidden();
+    private static SceneObject Caption(LocIDs text, Color color) => Banner(text, color, 460, 96).At(0, 190).PoppingIn().Hidden();
 
     private static SceneObject Effect(params IEnumerable<SceneObject> particles) => Box(0, 0, particles).Hidden();
+
+    private static SceneObject Celebration()
+    {
+        var rays = Rays(Palette.PaleMint).With(Confetti.Shower());
+        return rays.With(new Animator(new Clip("On").Fade(rays, (0, 0), (0.2f, 1)))).Hidden();
+    }
 
     /// <summary>The bird, who watches from the free corner and says what to do.</summary>
     private static SceneObject Coach()
@@ -100,7 +109,7 @@ public static class DrawInScreen
 
     private static SceneObject Stars(out Animator[] fills, out SceneObject[] offers)
     {
-        (float X, float Y, float Tilt)[] arc = [(-201, 44, 14), (-68, 62, 5), (68, 62, -5), (201, 44, -14)];
+        (float X, float Y, float Tilt)[] arc = [(-210, 42, 14), (-71, 60, 5), (71, 60, -5), (210, 42, -14)];
         var row = Box(0, 0);
         fills = new Animator[arc.Length];
         foreach (var (i, (x, y, tilt)) in arc.Index())
@@ -111,7 +120,7 @@ public static class DrawInScreen
 
     private static SceneObject BonusStar(Vector2 place) => Box(0, 0,
         IconButton("BonusStar", Icons.Clip, () => Board.Btn3Stars(), Palette.PaleSun, 64).At(place.AddY(-4)).Pulsing().PoppingIn(),
-        Row(8, Icon(Icons.Clip, 36), Text(LocIDs.EORStarAd, TextSize.Small, 420)).At(0, -30).PoppingIn()).Hidden();
+        Row(8, Icon(Icons.Clip, 36), Text(LocIDs.EORStarAd, TextSize.Small, 420)).At(0, -40).PoppingIn()).Hidden();
 
     private static SceneObject PrizeBar(out Slider bar, out Label level, out Label nextLevel) => Row(10,
         Chip(Palette.Lilac, Text("", TextSize.Small, 80).Keep(out level)),
