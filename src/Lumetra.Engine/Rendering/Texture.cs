@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -11,7 +12,7 @@ public sealed class Texture : IDisposable
 {
     // Top row first, as Skia wants it.
     private readonly Pixel[] pixels;
-    private SKSurface? shown;
+    private SKBitmap? shown;
     private SKImage? image;
     private int firstChangedRow;
     private int lastChangedRow;
@@ -54,13 +55,19 @@ public sealed class Texture : IDisposable
     }
 
     /// <summary>A place outside the texture reads as the nearest edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Color GetPixel(int x, int y) => Row(Math.Clamp(y, 0, Height - 1))[Math.Clamp(x, 0, Width - 1)].ToColor();
 
     /// <summary>A place outside the texture is ignored.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void SetPixel(int x, int y, Color color)
     {
-        if (x >= 0 && x < Width && y >= 0 && y < Height)
-            SetPixels([color], x + y * Width);
+        var pixel = Pixel.Of(color);
+        if (x < 0 || x >= Width || y < 0 || y >= Height || Row(y)[x] == pixel)
+            return;
+
+        Row(y)[x] = pixel;
+        (firstChangedRow, lastChangedRow) = (Math.Min(firstChangedRow, y), Math.Max(lastChangedRow, y));
     }
 
     public Color[] GetPixels()
@@ -133,19 +140,21 @@ public sealed class Texture : IDisposable
         if (image is not null && firstChangedRow > lastChangedRow)
             return image;
 
-        // With its last snapshot gone, the surface is changed in place instead of being copied.
-        image?.Dispose();
-        shown ??= SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using var source = SKImage.FromPixels(Layout, Address, Layout.RowBytes);
-        using var replace = new SKPaint { BlendMode = SKBlendMode.Src };
-        var rows = new SKRect(0, Height - 1 - lastChangedRow, Width, Height - firstChangedRow);
-        shown.Canvas.DrawImage(source, rows, rows, default(SKSamplingOptions), replace);
+        shown ??= new SKBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var source = new SKPixmap(Layout, Address);
+        var top = Height - 1 - lastChangedRow;
+        var rows = shown.Info.WithSize(Width, lastChangedRow - firstChangedRow + 1);
+        source.ReadPixels(rows, shown.GetPixels() + top * shown.RowBytes, shown.RowBytes, 0, top);
         (firstChangedRow, lastChangedRow) = (Height, -1);
-        return image = shown.Snapshot();
+
+        // A new image of the same memory copies nothing, yet tells a graphics card that its own copy is stale.
+        image?.Dispose();
+        return image = SKImage.FromPixels(shown.Info, shown.GetPixels());
     }
 
     private readonly record struct Pixel(byte R, byte G, byte B, byte A)
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Pixel Of(Color color)
         {
             var channels = new Vector4(color.R, color.G, color.B, color.A);

@@ -65,7 +65,8 @@ public sealed class ShareScreenButton : Component
     protected override void OnEnable() => shareRewardObject.SetActive(ShareRewardReady);
 
     private static void Report(LocIDs message) =>
-        PanelManager.Instance.popupController.PopupOrQueue(new PopupMessageBase.PopupInfo(LocIDs.Failed, null, message, [LocIDs.Confirm_Ok]));
+        PanelManager.Instance.popupController.PopupOrQueue(
+            new PopupMessageBase.PopupInfo(LocIDs.Failed, null, message, [LocIDs.Confirm_Ok]));
 
     private IEnumerable<Wait> CaptureCr()
     {

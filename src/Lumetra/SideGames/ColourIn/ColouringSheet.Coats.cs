@@ -1,8 +1,10 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 
 namespace Lumetra;
 
 // A fill gives a region a coat of paint. A coat can always be painted again to the same pixels, so undo has no pixels to keep.
+// The long loops are compiled in full from the start, or the first large fill would drop a frame.
 public sealed partial class ColouringSheet
 {
     private const int FramesToSpread = 10;
@@ -15,7 +17,7 @@ public sealed partial class ColouringSheet
     /// <summary>Whether every fill and undo has run its course.</summary>
     public bool IsDry => wet.Count == 0;
 
-    /// <summary>Starts to fill the region at a pixel, from one colour there to another at its far edge. Answers whether there is one.</summary>
+    /// <summary>Starts to fill the region at a pixel, if there is one, from one colour there to another at its far edge.</summary>
     public bool Fill(int x, int y, Color inner, Color outer)
     {
         var region = RegionAt(x, y);
@@ -39,6 +41,7 @@ public sealed partial class ColouringSheet
     }
 
     /// <summary>Paints one frame's share of every coat that is still spreading.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Spread()
     {
         for (var i = wet.Count - 1; i >= 0; i--)
@@ -73,6 +76,7 @@ public sealed partial class ColouringSheet
     }
 
     // Counted into rings a pixel wide: comparing half a million addresses would take several frames.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int[] NearestFirst(ReadOnlySpan<int> addresses, Vector2 centre)
     {
         var order = ArrayPool<int>.Shared.Rent(addresses.Length);
@@ -85,6 +89,7 @@ public sealed partial class ColouringSheet
             order[ringStarts[RingOf(address)]++] = address;
         return order;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         int RingOf(int address)
         {
             var (y, x) = Math.DivRem(address, Width);

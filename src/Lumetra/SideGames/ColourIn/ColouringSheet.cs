@@ -8,7 +8,7 @@ public sealed partial class ColouringSheet : IDisposable
 
     private readonly Texture blank;
 
-    /// <param name="art">Clear without red where it is to be coloured, opaque white where it is not, and without red along its lines.</param>
+    /// <param name="art">Clear where it is to be coloured and opaque white where it is not. Only the white has any red.</param>
     /// <param name="groups">The markers that link regions.</param>
     /// <param name="outlineThreshold">How far from opaque black a pixel of a line may be.</param>
     public ColouringSheet(Texture art, IEnumerable<ColouringInDefinition.RegionGroup> groups, float outlineThreshold)
@@ -28,7 +28,7 @@ public sealed partial class ColouringSheet : IDisposable
                 isWall[x + Width * y] = isLine && (pixel.R == 0 || pixel.G == 0);
                 blank.SetPixel(x, y, isLine ? pixel : pixel with { A = 0 });
                 Paint.SetPixel(x, y, blank.GetPixel(x, y));
-                Overlay.SetPixel(x, y, pixel == Color.White ? pixel : pixel.B > 0 ? Color.Black with { A = pixel.A } : pixel with { A = 0 });
+                Overlay.SetPixel(x, y, pixel == Color.White ? pixel : Color.Black with { A = pixel.B > 0 ? pixel.A : 0 });
             }
         }
 

@@ -67,6 +67,9 @@ public partial class PNL_ColourIt : BasicPanel
 
     protected override void OnFrame()
     {
+        // Before the taps, so that a large fill is not put in order and painted in the same frame.
+        Sheet?.Spread();
+
         var popup = OpenPopup();
         if (popup is not null && !heldByPopup)
             Log.Info($"Returning because panel: {popup.Owner.Name} is enabled!");
@@ -80,7 +83,6 @@ public partial class PNL_ColourIt : BasicPanel
                 BtnBack();
         }
 
-        Sheet?.Spread();
         undoButton?.Interactable = Sheet is { CanUndo: true };
     }
 

@@ -16,7 +16,8 @@ public static class ColourInScreen
         UI_ColourButton[] crayons = [.. palettes.Select((palette, i) => Crayon(palette.colourName, (i - (palettes.Length - 1) / 2f) * 76))];
         UI_ColourButton[] pots = [.. palettes[0].paletteColours.Select((_, i) => Pot($"Shade {i + 1}"))];
         var undo = QuickButton("Undo", Icons.Undo, () => Desk.Undo(), Palette.Sun, ToolSize);
-        var gradient = QuickButton("Gradient", Art("gradient"), () => Desk.ToggleGradient(), Palette.White, ToolSize).Keep(out Image toGradient);
+        var gradient = QuickButton("Gradient", Art("gradient"), () => Desk.ToggleGradient(), Palette.White, ToolSize)
+            .Keep(out Image toGradient);
         toGradient.Owner.Parent!.Add(Icon(Art("flat"), ToolSize * 0.7f).Hidden().Keep(out SceneObject toFlat));
 
         return Page(PanelID.ColourIt, Paper(),
@@ -85,7 +86,8 @@ public static class ColourInScreen
 
     private static SceneObject ShareButton()
     {
-        var reward = Chip(Palette.White, Icon(Icons.Coin, 30), Text($"+{ShareScreenButton.RewardCoins}", TextSize.Small)).At(0, -68).Swaying();
+        var reward = Chip(Palette.White, Icon(Icons.Coin, 30), Text($"+{ShareScreenButton.RewardCoins}", TextSize.Small))
+            .At(0, -68).Swaying();
         var share = new ShareScreenButton { screenshotText = LocIDs.ShareText, shareRewardObject = reward };
         return IconButton("Share", Icons.Share, share.ShareScreenshot, Palette.PaleBlue, ToolSize).With(reward, share);
     }

@@ -1,0 +1,53 @@
+using Corvane.GeneralAnalytics.Journals;
+using Lumetra.Tests.SaveData;
+using Lumetra.Tests.SideGames;
+using SkiaSharp;
+
+namespace Lumetra.Tests.Services;
+
+public sealed class SharingTests
+{
+    [Fact]
+    public void Sharing_hands_over_the_coloured_picture_and_pays_once_in_two_hours()
+    {
+        using var game = Robot.Launch();
+        foreach (var (minutes, coins) in new[] { (0, 250), (118, 250), (3, 500) })
+        {
+            game.Clock.Advance(TimeSpan.FromMinutes(minutes));
+            game.GoHome();
+            game.PlayColourIn();
+            game.CrashAndRelaunch();
+            Assert.Equal(coins, Game.TotalCoins);
+        }
+
+        Assert.Equal(3, game.ShareSheet.Shared.Count);
+        var (text, path) = game.ShareSheet.Shared[0];
+        using var picture = SKBitmap.Decode(path);
+        Assert.StartsWith("Look what I coloured in Lumetra!", text);
+        Assert.Equal((1200, new SKColor(0xFFBDE8FA)), (picture.Width, picture.GetPixel(5, 5)));
+    }
+
+    [Theory]
+    [InlineData(nameof(Disk.Write), "The disk is full")]
+    [InlineData(nameof(Disk.Create), "Something went wrong")]
+    [InlineData("no picture viewer", "Something went wrong")]
+    public void A_share_that_fails_is_reported_pays_nothing_and_play_goes_on(string failingStep, string notice)
+    {
+        using var game = ColourInTests.AtTheList();
+        game.OpenPicture(1);
+        Disk.Current = new FailingDisk(failingStep);
+        Device.Current.ShareSheet = failingStep == "no picture viewer" ? null : game.ShareSheet;
+        game.Press("Share");
+        game.Wait(0.6f);
+        Assert.True(game.Shows(notice));
+        Assert.Equal((0, 0, 0), (Game.TotalCoins, game.ShareSheet.Shared.Count, Successes()));
+
+        (Disk.Current, Device.Current.ShareSheet) = (new Disk(), game.ShareSheet);
+        game.Press("OK");
+        game.ColourRegions(1);
+        game.Press("Share");
+        Assert.Equal((250, true, 1), (Game.TotalCoins, game.Colouring.CanUndo, Successes()));
+
+        static int Successes() => File.ReadLines(Journal.PathOf("engine")).Count(line => line.Contains("ShareButton:Success"));
+    }
+}
