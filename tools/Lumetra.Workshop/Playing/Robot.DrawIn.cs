@@ -2,7 +2,7 @@ namespace Lumetra.Workshop;
 
 public sealed partial class Robot
 {
-    /// <summary>From the home screen and back to it: plays a drawing that is open and on the list's page, and waits for its coins.</summary>
+    /// <summary>From the home screen and back: plays an open drawing on the list's page, and waits for its coins.</summary>
     public void PlayDrawIn(int drawing = 1, float share = 1)
     {
         OpenDrawing(drawing);
