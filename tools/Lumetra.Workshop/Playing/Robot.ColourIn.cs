@@ -23,8 +23,7 @@ public sealed partial class Robot
     public void GoToColouringBook()
     {
         Press("Minigames");
-        Wait(0.5f);
-        Open(PanelID.ColourItSelect);
+        Press("Colour in");
     }
 
     /// <summary>From the list to a blank picture, counted from 1, past the first visit's popup.</summary>
