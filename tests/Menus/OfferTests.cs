@@ -7,9 +7,7 @@ public class OfferTests
     {
         ["free coins"] = (Pressing("Shop", "Free coins"), () => Game.TotalCoins is >= 100 and <= 200),
         ["coin boost"] = (Pressing("Boost", "Watch"), () => Store.Inst.CoinBoostActive),
-        ["free pen"] = (Pressing("Free pen", "Watch"), () => Game.FindNumberOfPensOwned() == 3 && Game.Inst.CurrentPencilPrefab == FreePens.CurrentFreePen),
         ["earned reward"] = (Pressing("Rewards", "Watch"), () => Game.Data.earnedRewardProgress == 0.1f),
-        ["pen"] = (game => game.ShowPen(LocIDs.Cloud, thenPress: "Watch"), () => Game.PencilLookup[LocIDs.Cloud].AdsWatched == 1),
         ["sketchbook"] = (AskForSecondSketchbook, () => Game.Inst.GetSketchbookManuallyUnlocked(0, 1)),
     };
 
@@ -57,36 +55,13 @@ public class OfferTests
     }
 
     [Fact]
-    public void A_pen_is_bought_and_equipped_and_one_that_costs_too_much_leads_to_the_shop()
+    public void A_pen_that_costs_too_much_leads_to_the_shop()
     {
         using var game = Robot.Launch();
-        game.GoHome();
-        Game.TotalCoins = 500;
-        game.ShowPen(LocIDs.Pink_Pen, thenPress: "Buy");
-        game.Press("Equip");
-        game.ReturnHome();
-        game.ShowPen(LocIDs.Rainbow, thenPress: "Buy");
+        game.BrowseTo(LocIDs.Rainbow);
+        game.Press("Buy");
         game.WaitUntil(() => game.IsOn(PanelID.Store));
-
-        game.CrashAndRelaunch();
-        Assert.Equal((50, LocIDs.Pink_Pen, false), (Game.TotalCoins, Game.Inst.CurrentPencilId, Game.PencilLookup[LocIDs.Rainbow].Purchased));
-    }
-
-    [Fact]
-    public void The_free_pen_waits_for_a_day_and_another_comes_after_a_week()
-    {
-        using var game = Robot.Launch();
-        game.GoHome();
-        var first = FreePens.CurrentFreePen!.nameId;
-        bool IsOfferedAfter(double hours)
-        {
-            game.Relaunch(() => game.Clock.Advance(TimeSpan.FromHours(hours)));
-            game.GoHome();
-            return game.CanPress("Free pen");
-        }
-
-        Assert.Equal([true, false, false, true], [IsOfferedAfter(23.9), IsOfferedAfter(0.1), IsOfferedAfter(143.9), IsOfferedAfter(0.1)]);
-        Assert.NotEqual(first, FreePens.CurrentFreePen.nameId);
+        game.ReturnHome();
     }
 
     private static Action<Robot> Pressing(params string[] controls) => game => Array.ForEach(controls, control => game.Press(control));

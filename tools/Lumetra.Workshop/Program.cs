@@ -7,4 +7,5 @@ return new RootCommand("Lumetra's own tools. Each exits with 0 only when what it
 {
     new LevelsCommand(),
     new ShotsCommand(),
+    new JourneyCommand(),
 }.Parse(args).Invoke();

@@ -27,6 +27,11 @@ INTERFACE = {
     "UI_EOR_Stars_Seq_02": (0.52, lambda: mix(0.7 * thud(165), bell("E6"), 0.5 * marimba("G5"))),
     "UI_EOR_Stars_Seq_03": (0.55, lambda: mix(0.7 * thud(180), run(bell, "G6+C6 . C7", 0.05), (0.1, 0.25 * tinkle(0.4, 8)))),
     "UI_EOR_Stars_Seq_04": (0.55, lambda: mix(0.7 * thud(200), run(bell, "C6 E6 G6 C7+E7", 0.05), (0.15, 0.3 * tinkle(0.6, 12)))),
+    "UI_Jackpot_Tick": (0.22, lambda: mix(knock(1700), 0.5 * puff(0.02, 2000, 6000))),
+    "UI_Jackpot_Win": (0.55, lambda: mix(run(horn, "G4 C5 E5 G5", 0.09), (0.36, horn("C6", 0.5)), (0.3, 0.5 * tinkle(0.8, 22)))),
+    "UI_LuckyPen_Fill": (0.35, lambda: run(lambda note: pop(note, 1.8 * hertz(note), seconds=0.08), "E4 G4 F4 A4 G4 B4 A4 C5", 0.1)),
+    "UI_Card_Flip": (0.42, lambda: mix(0.7 * whoosh(0.12, 1200, 5000), (0.14, run(pluck, "G5 C6+E6", 0.09)))),
+    "ColourIn_Fill": (0.35, lambda: mix(pop(220, 480, seconds=0.16), 0.4 * puff(0.2, 400, 1600))),
     "UI_Jackpot_Available": (0.5, lambda: run(bell, "E6 G6 E6 G6 E6 G6 C7+E6", 0.07)),
 }
 
@@ -113,4 +118,4 @@ ROLLING = {
 EFFECTS = {"SFX": INTERFACE | CHARACTER | PEN, "Looped_SFX": LOOPS, "SFX_Obstacles": OBSTACLES, "SFX_BoulderAudio": ROLLING}
 
 # Sounds that come many times in a row vary in pitch.
-REPETITIVE = ("Impact_", "Obstacle_Shot_", "Player_Footstep", "UI_Coin_", "Line_Draw_Start", "Line_Draw_End")
+REPETITIVE = ("ColourIn_", "Impact_", "Obstacle_Shot_", "Player_Footstep", "UI_Coin_", "Line_Draw_Start", "Line_Draw_End")

@@ -18,6 +18,9 @@ public abstract class Sprite
     /// <summary>Where the picture lies around its own origin, in world units. Loaded art is centred.</summary>
     public abstract Rect Bounds { get; }
 
+    /// <summary>The name of every piece of art that has been asked for.</summary>
+    public static IEnumerable<string> LoadedNames => SvgSprite.Names;
+
     /// <summary>The SVG file content/art/<paramref name="name"/>.svg, which is read when it is first needed.</summary>
     public static Sprite Load(string name) => SvgSprite.Named(name);
 

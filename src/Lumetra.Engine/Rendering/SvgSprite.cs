@@ -14,6 +14,8 @@ internal sealed class SvgSprite : VectorSprite
 
     private SvgSprite(string name) => (this.name, document) = (name, new Lazy<SKSvg>(Read));
 
+    public static IEnumerable<string> Names => byName.Keys;
+
     public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Picture.CullRect.Width, Picture.CullRect.Height) / PixelsPerUnit);
 
     private SKPicture Picture => document.Value.Picture ?? throw new InvalidDataException($"art/{name}.svg holds no picture");

@@ -63,15 +63,6 @@ public sealed partial class Robot
         WaitUntil(() => PNL_SketchbookSelect.Inst.CanScroll);
     }
 
-    /// <summary>From the home screen, brings a pen to the middle of the gallery, and presses one of its controls.</summary>
-    public void ShowPen(LocIDs pen, string thenPress)
-    {
-        Press("GameSelect/Pens");
-        Wait(0.5f);
-        StepTo("PencilSelect", () => Game.Inst.Pencils.IndexOf(Game.PencilLookup[pen]) - Game.Inst.Pencils.IndexOf(PNL_PencilSelect.Inst.SelectedPencil));
-        Press($"PencilSelect/{thenPress}");
-    }
-
     /// <summary>Turns away the offers, the notices and the calendar that greet the player on a screen.</summary>
     public void DismissPopups()
     {

@@ -1,0 +1,147 @@
+namespace Lumetra.Workshop;
+
+public sealed partial class Journey
+{
+    private const int RoundsBetweenRelaunches = 20;
+
+    private int rounds;
+    private bool hasTakenLuckyPen;
+
+    private static bool IsInLevel => Game.Inst.CurrentLevelSegment is not null && !Robot.HasWon;
+
+    private static IEnumerable<(int Season, int Sketchbook, int Level)> Unwon =>
+        from season in Game.Inst.seasonDefinitions.Index()
+        from sketchbook in season.Item.sketchbookDefinitions.Index()
+        from level in Enumerable.Range(0, sketchbook.Item.levelPaths.Count)
+        where Game.Inst.GetStarRating(season.Index, sketchbook.Index, level) == 0
+        select (season.Index, sketchbook.Index, level);
+
+    private void LookAtWhatIsLocked()
+    {
+        game.ReturnHome();
+        game.ShowSketchbook(season: 0, sketchbook: 1);
+        PressAll("Sketchbook 2/Book", "Later");
+        game.ReturnHome();
+        game.ShowSeason(3);
+        PressAll("Season 4", "SeasonUnlock/OK");
+    }
+
+    private void PlayEveryLevel()
+    {
+        while (Unwon.Any())
+        {
+            var (season, sketchbook, level) = Unwon.First();
+            if (!IsInLevel)
+            {
+                game.ReturnHome();
+                game.ShowSketchbook(season, sketchbook);
+                PressAll($"Sketchbook {sketchbook + 1}/Book", $"Level {Game.Inst.GetSketchbookStartIndex(season, sketchbook) + level + 1}");
+            }
+
+            PlayRound();
+            if (rounds % RoundsBetweenRelaunches == 0)
+                Relaunch();
+        }
+
+        if (!Game.Inst.seasonDefinitions.All(season => season.Unlocked))
+            throw new InvalidOperationException("A season is still locked.");
+    }
+
+    private void PlayDailyChallenges()
+    {
+        for (var day = 0; day < 3; day++)
+        {
+            game.Press("Daily");
+            game.Wait(1);
+            game.Press($"Level {PNL_DailyChallenges.CurrentButtons[0].LevelIndex + 1}");
+            do
+                PlayRound();
+            while (IsInLevel);
+
+            game.Clock.Advance(TimeSpan.FromDays(DailyChallenges.Inst.daysToShow));
+            game.ReturnHome();
+        }
+    }
+
+    private void ReplayForNothing()
+    {
+        game.ShowSketchbook(season: 0, sketchbook: 0);
+        game.Press("Sketchbook 1/Book");
+        while (game.CanPress("LevelSelect/Previous"))
+            game.Press("LevelSelect/Previous");
+        game.Press("Level 3");
+        game.WinLevel();
+        PressAll("EOR/Jackpot", "NoCoins/OK");
+    }
+
+    /// <summary>Wins the level on screen, takes what the end of the round gives, and presses on to whatever follows.</summary>
+    private void PlayRound()
+    {
+        var attempt = new Attempt(game);
+        var wantsTicket = unseenScreens.Contains(PanelID.Scratchie) && Game.Inst.CurrentLevelSegment!.scratchiePickup is { Owner.IsActive: true };
+        if (!attempt.FollowHints(wantsTicket).SeeItThrough().Won)
+            throw new InvalidOperationException($"{attempt.Level.Path} was not won.");
+
+        Console.WriteLine($"{++rounds,4}  {attempt.Level.Path}");
+        CollectRewards();
+        game.WaitUntil(() => !Robot.HasWon);
+        game.Wait(0.3f);
+        game.DismissPopups();
+        ledger.Check(attempt.Level.Path);
+    }
+
+    private void CollectRewards()
+    {
+        ItemDrawContainer? picked = null;
+        var (roundCoins, prizeCoins) = (0, 0);
+        while (!game.IsOn(PanelID.Scratchie) && !IsReadyToLeave())
+        {
+            game.ContinueRoundUntil(() => Read() || IsReadyToLeave() || WantedOffer() is not null);
+            if (WantedOffer() is { } offer)
+                Accept(offer);
+        }
+
+        ledger.Earn(roundCoins + prizeCoins);
+        if (game.IsOn(PanelID.Scratchie))
+            PlayScratchCard();
+        else
+            game.Press("EOR/Next");
+
+        bool Read()
+        {
+            roundCoins = Ledger.AmountIn(PNL_EOR.Inst.coinsEarnedText.Text);
+            foreach (var card in PNL_EOR.Inst.Owner.AllBelow<ItemDrawContainer>())
+            {
+                card.OnItemSelected -= Pick;
+                card.OnItemSelected += Pick;
+            }
+
+            prizeCoins = Math.Max(prizeCoins, picked is null ? 0 : Ledger.GainsShownBy(picked.Owner));
+            return false;
+        }
+
+        void Pick(ItemDrawContainer card) => picked ??= card;
+    }
+
+    private bool IsReadyToLeave() => game.CanPress("EOR/Next") && PNL_EOR.Inst.IsAtLastPhase && !game.CanPress("EOR/NoThanks");
+
+    /// <summary>Each kind of offer is taken once.</summary>
+    private string? WantedOffer() =>
+        !hasTakenLuckyPen && game.CanPress("EOR/TakePen") ? "TakePen"
+        : unseenScreens.Contains(PanelID.Jackpot) && game.CanPress("EOR/Jackpot") ? "Jackpot"
+        : game.CanPress("EOR/Scratch") ? "Scratch"
+        : null;
+
+    private void Accept(string offer)
+    {
+        game.Press($"EOR/{offer}");
+        if (offer == "Jackpot")
+            game.Press("Spin");
+        if (AdManager.IsBusy)
+            game.WatchAd();
+        if (offer == "Jackpot")
+            game.Press("Collect", patience: 20);
+        hasTakenLuckyPen |= offer == "TakePen";
+        game.Wait(1);
+    }
+}
