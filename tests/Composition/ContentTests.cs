@@ -15,7 +15,8 @@ public class ContentTests
         using var game = Robot.Launch();
         foreach (var level in LevelsCommand.AllLevels)
             LevelFile.Read(level).Build();
-        var tabled = UI_AdventCalendar.instance.allAdventData.SelectMany(day => day.iconsRewards.Append(day.iconMain));
+        var tabled = UI_AdventCalendar.instance.allAdventData.SelectMany(day => day.iconsRewards.Append(day.iconMain))
+            .Concat(Resources.List("art/colouring/pictures", ".svg").Select(path => path["art/".Length..]));
         var shipped = Files("art", "*.svg").Select(file => Path.GetRelativePath(Resources.PathOf("art"), file)[..^4].Replace('\\', '/')).ToList();
 
         // Some pictures are asked for only at the moment they are shown, by a name that stands in the code.
@@ -32,7 +33,7 @@ public class ContentTests
         var named = Regex.Matches(code + data, $"\"((?:{families})_[A-Za-z0-9_]+)\"").Select(match => match.Groups[1].Value).Except(categories)
             .Concat(Enum.GetNames<Environment>().SelectMany(place => new[] { $"Music_{place}_Lp", $"Ambience_{place}_Lp" }))
             .Concat(new[] { "Plank", "Crate", "Ball", "Boulder", "Crusher" }.Select(solid => $"Impact_{solid}"))
-            .Concat(Enumerable.Range(1, 3).Select(star => $"UI_EOR_Stars_Seq_0{star}"));
+            .Concat(Enumerable.Range(1, 4).Select(star => $"UI_EOR_Stars_Seq_0{star}"));
 
         Assert.Empty(named.Except(Cue.All.Keys).Concat(Cue.All.Keys.Except(named)).Order());
         Assert.Equal(Cue.All.Keys.Order(), Files("sounds", "*.ogg").Select(Path.GetFileNameWithoutExtension).Order());
@@ -43,7 +44,8 @@ public class ContentTests
     public void Every_text_of_the_open_ended_part_of_the_table_is_used()
     {
         const int LastNumberedRow = 296;
-        Assert.Empty(Enum.GetValues<LocIDs>().Where(id => (int)id > LastNumberedRow && !Regex.IsMatch(code + data, $"(LocIDs\\.|\"){id}\\b")));
+        var used = Regex.Matches(code + data, "(?:LocIDs\\.|\"prompt\": \")(\\w+)").Select(match => match.Groups[1].Value);
+        Assert.Empty(Enum.GetValues<LocIDs>().Where(id => (int)id > LastNumberedRow).Select(id => $"{id}").Except(used));
     }
 
     [Fact]
@@ -55,7 +57,7 @@ public class ContentTests
 
         Assert.All(lists, levels => Assert.Equal(12, levels.Count));
         Assert.Equal(LevelsCommand.AllLevels.Order(), lists.SelectMany(levels => levels).Select(level => level.levelData.Path).Order());
-        Assert.Empty(Vocabulary.Kinds.Keys.Concat(["arrow", "boomerang", "hopper", "bomb", "rocket"]).Where(word => !data.Contains($": \"{word}\"")));
+        Assert.All([.. Vocabulary.Kinds.Keys, "arrow", "boomerang", "hopper", "bomb", "rocket"], word => Assert.Contains($": \"{word}\"", data));
         Assert.All(UI_AdventCalendar.instance.allAdventData, day => Assert.NotNull(AdventPrize.Parse(day.rewards)));
     }
 

@@ -8,4 +8,5 @@ return new RootCommand("Lumetra's own tools. Each exits with 0 only when what it
     new LevelsCommand(),
     new ShotsCommand(),
     new JourneyCommand(),
+    new KillsCommand(),
 }.Parse(args).Invoke();

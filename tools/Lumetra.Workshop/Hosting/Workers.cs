@@ -13,6 +13,10 @@ public static class Workers
         return all.Index().GroupBy(each => each.Index % hands, each => each.Item).Select(hand => hand.ToArray());
     }
 
+    /// <summary>Starts one copy, whose output the caller reads.</summary>
+    public static Process Start(string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(Workers).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
+
     /// <summary>Runs each command line, passes on the lines they print one at a time, and answers whether all exited with 0.</summary>
     public static bool Run(IEnumerable<string[]> commandLines, Action<string> onLine)
     {
@@ -20,8 +24,7 @@ public static class Workers
         var turn = new Lock();
         Parallel.ForEach(commandLines, new ParallelOptions { MaxDegreeOfParallelism = System.Environment.ProcessorCount }, arguments =>
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(Workers).Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
-            using var worker = Process.Start(start)!;
+            using var worker = Start(arguments);
             while (worker.StandardOutput.ReadLine() is { } line)
             {
                 lock (turn)

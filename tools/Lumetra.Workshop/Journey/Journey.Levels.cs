@@ -101,6 +101,8 @@ public sealed partial class Journey
                 Accept(offer);
         }
 
+        // Time for the picked card to turn over.
+        game.TryWaitUntil(Read, seconds: 1.5f);
         ledger.Earn(roundCoins + prizeCoins);
         if (game.IsOn(PanelID.Scratchie))
             PlayScratchCard();
