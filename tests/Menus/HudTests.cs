@@ -66,6 +66,41 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Drawing_instead_of_erasing_ends_the_eraser_tutorial_a_few_steps_on()
+    {
+        Reach("shown where to erase");
+        game.Press("Draw");
+        attempt.Draw(new(-5, 0), new(-4.2f, 0));
+        game.Wait(2);
+
+        Assert.True(Game.LevelStarted);
+        AssertNothingIsHeldUp();
+    }
+
+    [Fact]
+    public void The_third_death_brings_advice_to_take_the_hint_until_it_is_taken()
+    {
+        Assert.Equal([false, false, true], [IsAdvisedAfterADeath(), IsAdvisedAfterADeath(), IsAdvisedAfterADeath()]);
+
+        // It is no obstacle to the pen.
+        attempt.Draw(new(4.83f, 1.55f), new(4, 1.55f));
+        game.WaitUntil(() => Game.LevelStarted);
+        Assert.False(game.Shows("Stuck?"));
+        Assert.True(IsAdvisedAfterADeath());
+
+        game.Press("Hint");
+        Assert.False(game.Shows("Stuck?"));
+        Assert.False(IsAdvisedAfterADeath());
+
+        bool IsAdvisedAfterADeath()
+        {
+            Reach("restart pending");
+            game.Wait(3);
+            return game.Shows("Stuck?");
+        }
+    }
+
+    [Fact]
     public void Resetting_during_the_eraser_tutorial_starts_a_clean_attempt()
     {
         Reach("asked for the eraser");
@@ -88,7 +123,7 @@ public sealed class HudTests : IDisposable
             for (var reach = Pointer.WorldPosition.X; marker.StateName == "On" && reach < x + 0.5f; reach += 0.02f)
                 game.MoveTo(new Vector2(reach, 1.5f));
             Assert.Equal("Off", marker.StateName);
-            Assert.Equal(hud.leadSlider.fill!.WorldRect.Right, marker.Owner.Position.X, tolerance: 0.08f);
+            Assert.Equal(hud.leadSlider.fill.WorldRect.Right, marker.Owner.Position.X, tolerance: 0.08f);
         }
 
         game.Release();

@@ -9,6 +9,25 @@ public sealed class LevelSelectTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void Each_tip_shows_at_every_visit_until_it_is_ticked_off()
+    {
+        Assert.Equal(
+            [(true, false), (true, false), (false, true), (false, false)],
+            [Visit(tick: false), Visit(tick: true), Visit(tick: true), Visit(tick: false)]);
+
+        (bool Ink, bool Tickets) Visit(bool tick)
+        {
+            game.Relaunch();
+            OpenLevelSelect();
+            game.Wait(1);
+            var shown = (game.Shows("less ink"), game.Shows("lucky tickets"));
+            if (tick)
+                game.Press("Got it");
+            return shown;
+        }
+    }
+
+    [Fact]
     public void Pages_turn_by_arrow_wheel_and_swipe_and_follow_the_shape_of_the_window()
     {
         Levels.RemoveRange(10, Levels.Count - 10);

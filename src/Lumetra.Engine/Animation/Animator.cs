@@ -29,14 +29,6 @@ public sealed partial class Animator(params IEnumerable<Clip> clips) : Component
     /// <summary>Keeps playing while game time is slowed or stopped.</summary>
     public bool UsesRealTime { get; set; }
 
-    public Animator With(params IEnumerable<Clip> more)
-    {
-        clips.AddRange(more);
-        return this;
-    }
-
-    public bool HasState(string state) => Find(state) is not null;
-
     /// <summary>Enters a state and shows its pose at once. Events before the starting point are skipped.</summary>
     public void Play(string state, float normalisedTime = 0)
     {
@@ -55,9 +47,7 @@ public sealed partial class Animator(params IEnumerable<Clip> clips) : Component
 
     private protected override void OnAnimate()
     {
-        if (Current is { ClockParameter: { } parameter } followed)
-            followed.PoseAt(time = Maths.Clamp01(GetFloat(parameter)) * followed.Length);
-        else if (Current is { } clip && !ended)
+        if (Current is { } clip && !ended)
             Advance(clip, (UsesRealTime ? Time.RealDelta : Time.Delta) * Speed);
     }
 

@@ -19,8 +19,6 @@ public sealed partial class Clip(string name, float length = 0)
 
     internal (string Parameter, float Value)? Condition { get; private set; }
 
-    internal string? ClockParameter { get; private set; }
-
     internal Action? Entered { get; private set; }
 
     /// <summary>In order of time; those at the end have an infinite one, as the clip may still grow.</summary>
@@ -36,9 +34,6 @@ public sealed partial class Clip(string name, float length = 0)
 
     /// <inheritdoc cref="When(string, float)"/>
     public Clip When(string parameter, bool value) => When(parameter, value ? 1 : 0);
-
-    /// <summary>Lets a parameter from 0 to 1, instead of time, say how far the clip has got.</summary>
-    public Clip Following(string parameter) => Set(() => ClockParameter = parameter);
 
     /// <summary>Runs at once whenever the state is entered, before its first pose.</summary>
     public Clip OnEnter(Action action) => Set(() => Entered += action);

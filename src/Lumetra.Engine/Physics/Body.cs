@@ -28,8 +28,6 @@ public sealed class Body : Component
 
     public float GravityScale { get; set => Describe(ref field, value); } = 1;
 
-    public float LinearDamping { get; set => Describe(ref field, value); }
-
     public float AngularDamping { get; set => Describe(ref field, value); } = 0.05f;
 
     public bool FreezeRotation { get; set => Describe(ref field, value); }

@@ -18,13 +18,9 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public static void SetInt(string key, int value) => Set(key, value);
-
-    public static void SetFloat(string key, float value) => Set(key, value);
 
     public static void SetString(string key, string value) => Set(key, value);
 

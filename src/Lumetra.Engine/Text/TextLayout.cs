@@ -8,6 +8,9 @@ public sealed partial class TextLayout
 {
     private const float ShrinkStep = 0.95f;
 
+    // From one baseline to the next, in ems.
+    private const float LineSpacing = 1.2f;
+
     // A box that was sized from the text's own measure must hold it, whatever the rounding.
     private const float Tolerance = 1.001f;
 
@@ -29,9 +32,6 @@ public sealed partial class TextLayout
     public bool Wrap { get; set => Refit(ref field, value); }
 
     public bool RightToLeft { get; set => Refit(ref field, value); }
-
-    /// <summary>From one baseline to the next, in ems.</summary>
-    public float LineSpacing { get; set => Refit(ref field, value); } = 1.2f;
 
     /// <summary>How far the outline reaches beyond the letters. It shrinks with them.</summary>
     public float OutlineWidth { get; set => Refit(ref field, value); }

@@ -235,4 +235,6 @@ public enum LocIDs
     DrawIn_Perfect,
     DrawIn_TooLong,
     DrawIn_TryAgain,
+    Tip_Ink,
+    Tip_Tickets,
 }

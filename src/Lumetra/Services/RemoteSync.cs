@@ -78,8 +78,11 @@ public sealed class RemoteSync : Component
             return;
 
         nextCheck = Time.RealNow + CheckInterval;
-        if (remote.Refresh())
-            CopySettings();
+        if (!remote.Refresh())
+            return;
+
+        CopySettings();
+        AdManager.UpdateBanner();
     }
 
     private void CopySettings()

@@ -108,19 +108,6 @@ public class ColliderTests
         }
     }
 
-    [Fact]
-    public void A_ball_rolls_over_the_joints_of_an_edge_without_a_hop()
-    {
-        using var game = Robot.Launch(() => { });
-        Scene.Add(new SceneObject("Path") { new EdgeCollider { Points = [new(-1, 0), new(1, 0), new(1, 0), new(2, -0.01f), new(9, 0)] } });
-        var ball = Ball(0, 0.26f);
-        ball.Velocity = new Vector2(3, 0);
-        game.Wait(2);
-
-        Assert.Equal(0.25, ball.Position.Y, 0.02);
-        Assert.True(ball.Position.X > 3.5f);
-    }
-
     private sealed class Witness : Component
     {
         /// <summary>What was heard, with a run of stays told once.</summary>

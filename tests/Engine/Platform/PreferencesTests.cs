@@ -7,12 +7,11 @@ public class PreferencesTests
     {
         using var game = Robot.Launch(() => { });
         Preferences.SetInt("number", 3);
-        Preferences.SetFloat("fraction", 0.5f);
         Preferences.SetString("text", "ink");
         game.Step();
         game.CrashAndRelaunch();
 
-        Assert.Equal((3, 0.5f, "ink"), (Preferences.GetInt("number"), Preferences.GetFloat("fraction"), Preferences.GetString("text")));
+        Assert.Equal((3, "ink"), (Preferences.GetInt("number"), Preferences.GetString("text")));
         Assert.Equal(7, Preferences.GetInt("text", 7));
     }
 

@@ -87,22 +87,6 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_toggle_flips_at_each_click_and_a_slider_follows_the_pointer_beyond_its_edge()
-    {
-        var (toggle, slider, fill) = (new Toggle(), new Slider(), Widget.Stretched());
-        slider.fill = fill;
-        using var game = Launch(
-            new SceneObject("Toggle") { Widget.Sized(100, 100), toggle }.At(0, 200),
-            new SceneObject("Slider") { Widget.Sized(480, 40), slider, new SceneObject("Fill") { fill } });
-
-        game.Press("Toggle");
-        game.Drag([new Vector2(-1, 0), new Vector2(1, 1.6f)]);
-
-        Assert.True(toggle.IsOn);
-        Assert.Equal(360, fill.Width, 0.1f);
-    }
-
-    [Fact]
     public void A_tilted_picture_looks_the_same_once_it_has_settled_and_follows_when_it_moves_again()
     {
         var coin = new SceneObject("Coin") { Widget.Sized(200, 200), new Image(Sprite.Load("icons/coin")) }.At(10.3f, 20.6f);

@@ -20,6 +20,21 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void Footsteps_are_heard_on_the_ground_and_not_in_the_air()
+    {
+        using var game = Robot.Launch();
+        var attempt = game.Enter("""{ "kind": "ground", "box": [-5.4, -3.1, -1, -1] }""").Draw(Yard.LineOutOfTheWay);
+        game.WaitUntil(() => Game.PlayerInstance!.Owner.Position.Y < -1.1f);
+        var steps = Steps();
+        Assert.InRange(steps, 7, 11);
+
+        attempt.SeeItThrough();
+        Assert.Equal(steps, Steps());
+
+        int Steps() => game.Heard.Count(cue => cue == "Player_Footstep");
+    }
+
+    [Fact]
     public void The_bird_crosses_a_wobbly_bridge_at_its_usual_pace()
     {
         using var game = Robot.Launch();

@@ -40,22 +40,18 @@ internal readonly record struct Gap(float Width, Vector2 Point, Vector2 Normal)
         }
     }
 
-    /// <summary>The point, segment or polygon that the shape's radius pads, in the world.</summary>
+    /// <summary>The point or polygon that the shape's radius pads, in the world.</summary>
     private static Span<Vector2> Core(SolverShape shape, Transform place, Span<Vector2> room)
     {
-        var count = shape switch { PolygonShape polygon => polygon.Vertices.Count, EdgeShape => 2, _ => 1 };
-        for (var i = 0; i < count; i++)
+        if (shape is not PolygonShape { Vertices: var corners })
         {
-            var corner = shape switch
-            {
-                PolygonShape polygon => polygon.Vertices[i],
-                EdgeShape edge => i == 0 ? edge.Vertex1 : edge.Vertex2,
-                _ => ((CircleShape)shape).Position,
-            };
-            room[i] = Transform.Multiply(corner, ref place).ToEngine();
+            room[0] = Transform.Multiply(((CircleShape)shape).Position, ref place).ToEngine();
+            return room[..1];
         }
 
-        return room[..count];
+        for (var i = 0; i < corners.Count; i++)
+            room[i] = Transform.Multiply(corners[i], ref place).ToEngine();
+        return room[..corners.Count];
     }
 
     private static bool Encloses(ReadOnlySpan<Vector2> core, Vector2 point) => core.Length > 2 && Outline.ConvexContains(core, point);

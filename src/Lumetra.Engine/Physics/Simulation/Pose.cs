@@ -20,8 +20,6 @@ internal readonly record struct Pose(Vector2 Position, float Rotation)
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, Matrix);
 
-    public Vector2 ToLocal(Vector2 worldPoint) => Vector2.Transform(worldPoint - Position, new Pose(default, -Rotation).Turn);
-
     /// <summary>The degrees to turn, the short way round, to reach a rotation.</summary>
     public float TurnTo(float rotation) => MathF.IEEERemainder(rotation - Rotation, 360);
 }

@@ -96,7 +96,6 @@ internal sealed partial class Rigid(SceneObject owner, Body? body)
     {
         native.FixedRotation = body.FreezeRotation;
         native.IgnoreGravity = body.GravityScale != 1;
-        native.LinearDamping = body.LinearDamping;
         native.AngularDamping = body.AngularDamping;
 
         // The solver reckons inertia about the body's origin, and does not scale it with the mass.

@@ -15,7 +15,7 @@ public abstract partial class Ribbon
 
     private SKPathEffect? dashes;
 
-    private bool HasOneWidth => StartWidth == EndWidth && WidthCurve is null;
+    private bool HasOneWidth => StartWidth == EndWidth;
 
     private bool HasOneColor => !colors.AsSpan().ContainsAnyExcept(colors[0]);
 
@@ -55,10 +55,9 @@ public abstract partial class Ribbon
         pen.BlendMode = layered ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
         var length = Length;
-        var tile = texture is null ? 0 : TextureMode == TextureMode.Stretch ? length : TileOf(texture);
-        var image = texture?.RasterFor(painter, new Vector2(TextureMode == TextureMode.Stretch ? TileOf(texture) : tile, Width));
-        using var pattern = image?.ToShader(
-            TextureMode == TextureMode.Tile ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth);
+        var tile = texture is null ? 0 : Width * texture.Bounds.Width / texture.Bounds.Height;
+        var image = texture?.RasterFor(painter, new Vector2(tile, Width));
+        using var pattern = image?.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Clamp, Painter.Smooth);
         pen.Shader = pattern;
 
         var longestPiece = even ? length : Math.Max(PixelsPerPiece / painter.ToPixels(Vector2.One).X, length / MostPieces);
@@ -66,7 +65,7 @@ public abstract partial class Ribbon
         while (walk.Next(out var from, out var to, out var distance))
         {
             var share = (distance + Vector2.Distance(from, to) / 2) / length;
-            var width = Maths.Lerp(StartWidth, EndWidth, share) * (WidthCurve?.Evaluate(share) ?? 1) + (isOutline ? 2 * OutlineWidth : 0);
+            var width = Maths.Lerp(StartWidth, EndWidth, share) + (isOutline ? 2 * OutlineWidth : 0);
             var color = isOutline ? OutlineColor : Gradient.Evaluate(colors, share);
             if (width <= 0)
                 continue;
@@ -81,8 +80,6 @@ public abstract partial class Ribbon
         (pen.Shader, pen.ColorFilter) = (null, null);
         painter.Canvas.RestoreToCount(depth);
     }
-
-    private float TileOf(Sprite texture) => TileLength > 0 ? TileLength : Width * texture.Bounds.Width / texture.Bounds.Height;
 
     private int BeginLayer(Painter painter)
     {

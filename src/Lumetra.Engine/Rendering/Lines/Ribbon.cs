@@ -29,9 +29,6 @@ public abstract partial class Ribbon : Renderer
 
     public float EndWidth { get; set => Restyle(ref field, value); } = 0.05f;
 
-    /// <summary>The share of the width, up to 1, that the line has along its length.</summary>
-    public Curve? WidthCurve { get; set => Restyle(ref field, value); }
-
     /// <summary>The colours from the first point to the last.</summary>
     public Gradient Gradient
     {
@@ -73,13 +70,8 @@ public abstract partial class Ribbon : Renderer
     /// <summary>Slides the dashes so far towards the last point.</summary>
     public float DashOffset { get; set => Restyle(ref field, value); }
 
-    /// <summary>Lies along the line with its left edge at the first point, as tall as the line is wide, and takes on the colours.</summary>
+    /// <summary>Repeats along the line from the first point, as tall as the line is wide, and takes on the colours.</summary>
     public Sprite? Texture { get; set => Restyle(ref field, value); }
-
-    public TextureMode TextureMode { get; set => Restyle(ref field, value); }
-
-    /// <summary>The length of line that one tile covers; 0 keeps the texture's proportions.</summary>
-    public float TileLength { get; set => Restyle(ref field, value); }
 
     /// <summary>Joins the last point to the first.</summary>
     public bool Loop

@@ -19,9 +19,6 @@ public abstract class Control : Component, IPointerTarget
 
     internal void Click() => OnPointerClick();
 
-    /// <summary>In every frame of a press that began here, wherever the pointer has gone.</summary>
-    internal virtual void Hold(Vector2 worldPoint) { }
-
     /// <summary>A press began and ended here. It also comes while <see cref="Interactable"/> is off.</summary>
     protected virtual void OnPointerClick() { }
 }

@@ -46,7 +46,7 @@ public static class PointerRouter
     private static void Press(SceneObject? hit)
     {
         (Pressed, pressedAt) = (Hovered, Pointer.WorldPosition);
-        grabbed = Pressed is Slider { Interactable: true } ? null : hit?.FindAbove<ScrollView>();
+        grabbed = hit?.FindAbove<ScrollView>();
         grabbed?.Halt();
     }
 
@@ -55,7 +55,6 @@ public static class PointerRouter
         // A press does not outlast its control, even if that comes back before the release.
         if (Pressed is { IsLive: false })
             Pressed = null;
-        Pressed?.Call(Pointer.WorldPosition, static (control, point) => ((Control)control).Hold(point));
 
         if (grabbed is null)
             return;

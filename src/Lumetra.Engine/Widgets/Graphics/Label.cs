@@ -3,7 +3,7 @@ namespace Lumetra.Engine;
 /// <summary>Text in a widget. It wraps if allowed to, and shrinks as far as <see cref="MinSize"/> to fit.</summary>
 public sealed class Label : Graphic, ILayout
 {
-    private readonly TextLayout layout = new() { Alignment = new Vector2(0.5f), Color = Color.Black };
+    private readonly TextLayout layout = new() { Color = Color.Black };
 
     public Label(string text = "") => Text = text;
 
@@ -23,9 +23,6 @@ public sealed class Label : Graphic, ILayout
     public bool RightToLeft { get => layout.RightToLeft; set => layout.RightToLeft = value; }
 
     public bool Underline { get => layout.Underline; set => layout.Underline = value; }
-
-    /// <summary>From 0 (left, bottom) to 1 (right, top).</summary>
-    public Vector2 Alignment { get => layout.Alignment; set => layout.Alignment = value; }
 
     public Color OutlineColor { get => layout.OutlineColor; set => layout.OutlineColor = value; }
 

@@ -4,10 +4,17 @@ namespace Lumetra.Composition;
 
 internal sealed partial class Bird
 {
+    // Several to the loop of the walk, so that the blink does not come with every step.
+    private const int Strides = 5;
+
     /// <summary>The states that the bird knows without any props, beginning with "Idle".</summary>
-    public Clip[] States()
+    public Clip[] States(Action? onFootfall = null)
     {
-        Clip[] states = [Idle(), Walk(), Hop("Win"), Hop("Excited"), Anticipation()];
+        var walk = Walk();
+        for (var step = 0; onFootfall is not null && step < 2 * Strides; step++)
+            walk.At(walk.Length * step / (2 * Strides), onFootfall);
+
+        Clip[] states = [Idle(), walk, Hop("Win"), Hop("Excited"), Anticipation()];
         var rest = RestPose();
         return [.. states.Select(state => state.Looped().OnEnter(rest))];
     }
@@ -28,15 +35,14 @@ internal sealed partial class Bird
         .Turn(Tail, (1, 0), (1.1f, -16), (1.2f, 6), (1.3f, -16), (1.5f, 0))
         .Switch(Look, (0, Eye.Open), (1.7f, Eye.Shut), (1.82f, Eye.Open), (2.8f, Eye.Up), (3.8f, Eye.Shut), (3.92f, Eye.Open));
 
-    // Five strides to the loop, so that the blink does not come with every step.
     private Clip Walk() => new Clip("Walk")
-        .Turn(FrontLeg, Swing(0, 2, 5, 42, -28))
-        .Turn(BackLeg, Swing(0, 2, 5, -32, 38))
-        .Move(Middle, Bob(0, 2, 10, -0.5f, 3))
-        .Turn(Trunk, Swing(0, 2, 5, -7, 3))
-        .Turn(Wing, Swing(0, 2, 5, 14, -22))
-        .Turn(Tail, Swing(0, 2, 10, -10, 8))
-        .Turn(Hat, Swing(0, 2, 10, 3, -1))
+        .Turn(FrontLeg, Swing(0, 2, Strides, 42, -28))
+        .Turn(BackLeg, Swing(0, 2, Strides, -32, 38))
+        .Move(Middle, Bob(0, 2, 2 * Strides, -0.5f, 3))
+        .Turn(Trunk, Swing(0, 2, Strides, -7, 3))
+        .Turn(Wing, Swing(0, 2, Strides, 14, -22))
+        .Turn(Tail, Swing(0, 2, 2 * Strides, -10, 8))
+        .Turn(Hat, Swing(0, 2, 2 * Strides, 3, -1))
         .Switch(Look, (0, Eye.Open), (1.5f, Eye.Shut), (1.6f, Eye.Open));
 
     private Clip Hop(string name) => new Clip(name)

@@ -49,8 +49,13 @@ public static class CharacterTemplates
         var (standing, cheering, withTicket) = (Birds.Standing(environment), Birds.Cheering(environment), Birds.WithTicket(environment));
         return Template.Of(() =>
         {
-            var bird = new Bird(environment);
-            var art = new SceneObject($"{environment} Bird") { Cutout.Joint(scale: ArtScale).With(bird.Feet), new Animator(bird.States()) };
+            var (bird, sounds) = (new Bird(environment), new AudioUITrigger());
+            var moves = new Animator(bird.States(onFootfall: () =>
+            {
+                if (Game.PlayerInstance is { HasFooting: true })
+                    sounds.FootstepSFX();
+            }));
+            var art = new SceneObject($"{environment} Bird") { Cutout.Joint(scale: ArtScale).With(bird.Feet), moves, sounds };
             return art.Attach(new CharacterArt
             {
                 meshRenderer = art.Attach(new DrawGroup()),

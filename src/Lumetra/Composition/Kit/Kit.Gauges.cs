@@ -32,7 +32,7 @@ public static partial class Kit
         var fill = Patch(0, 0, color, height).Stretched();
         return Box(width, height, Outlined(Palette.White, height),
             Sheet("Track", fill).Stretched(OutlineWidth + 3),
-            new Slider { Interactable = false, fill = fill.Get<Widget>() }).Named("Bar");
+            new Slider { fill = fill.Get<Widget>() }).Named("Bar");
     }
 
     /// <summary>A row of empty stars, each with a hidden full one on it.</summary>

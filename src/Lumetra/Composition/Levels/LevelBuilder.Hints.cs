@@ -5,10 +5,17 @@ public sealed partial class LevelBuilder
 {
     private static Vector2 TriggerSize => new(0.1f, 1);
 
+    /// <summary>A player may end the eraser's lesson by drawing instead. Its ghost then goes once the character has walked this far.</summary>
+    private static Vector2 LessonReach => new(1, 0);
+
+    private static SceneObject Threshold(string name, Vector2 place, Component trigger) =>
+        new SceneObject(name) { new BoxCollider { IsTrigger = true, Size = TriggerSize }, trigger }.At(place);
+
     private void AddHints()
     {
         Segment.pulseColor = Palette.Ink;
         Segment.hintParent = Root.Attach(new SceneObject("--Hints--") { ActiveSelf = false });
+        Segment.additionalHintPrompt = Root.Attach(Markers.HintAdvice());
         foreach (var move in file.Solution)
         {
             var prompt = move.Prompt == LocIDs.None ? null : Markers.Prompt(move.Prompt);
@@ -17,6 +24,7 @@ public sealed partial class LevelBuilder
                 Root.Add(prompt);
                 prompt?.SetActive(false);
                 AddTrigger(move, new EraserHintTrigger { hintVerts = move.Path, hintPrompt = prompt });
+                Root.Add(Threshold("Eraser lesson's end", move.When!.Value + LessonReach, new EraserHintEnd()));
                 continue;
             }
 
@@ -29,6 +37,6 @@ public sealed partial class LevelBuilder
     private void AddTrigger(Move move, PausingTrigger trigger)
     {
         trigger.delay = move.Delay;
-        Root.Add(new SceneObject("Hint trigger") { new BoxCollider { IsTrigger = true, Size = TriggerSize }, trigger }.At(move.When!.Value));
+        Root.Add(Threshold("Hint trigger", move.When!.Value, trigger));
     }
 }

@@ -16,7 +16,8 @@ public static class LevelSelectScreen
         pager.Part<PageDots>().Owner.Pin(Side.Bottom, 0, 22);
 
         // The player may have come here out of a level rather than through the shelf of sketchbooks, and then back leads home.
-        return Page(PanelID.LevelSelect, Paper(), pager, Title(LocIDs.Home_Levels).Keep(out UILocLabelText title))
+        return Page(PanelID.LevelSelect, Paper(), pager, Title(LocIDs.Home_Levels).Keep(out UILocLabelText title),
+                Tips((Icons.Star, LocIDs.Tip_Ink), (Icons.Ticket, LocIDs.Tip_Tickets)))
             .WithNav(settings: true, onBack: () => PanelManager.Instance.ReturnToScreen(PanelID.SketchbookSelect))
             .WithCurrency()
             .WithStars()

@@ -33,7 +33,8 @@ public static class SettingsScreen
                     Grid(3, LanguageSize, 18, LanguagesInOrder().Select(language => LanguageButton(language, languages))))).Tilted(-0.5f))
                 .At(0, -8),
             Row(60, Link("Privacy", LocIDs.Privacy_Policy, "privacyPolicyLink"), Link("Terms", LocIDs.Terms_Of_Service, "termsLink"))
-                .Pin(Side.Bottom, 0, 14));
+                .Pin(Side.Bottom, 0, 14),
+            Text("", 22, 240).Tinted(Palette.Graphite).With(new VersionNumber()).Pin(Side.BottomRight, Margin, Margin));
 
         page.Get<Panel>().onTransitionOff += settings.CheckSeasonSelect;
         return page.WithNav().With(settings, languages);

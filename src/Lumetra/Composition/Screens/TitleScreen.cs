@@ -5,12 +5,15 @@ namespace Lumetra.Composition;
 /// <summary>The title: a pencil draws a bridge over spikes, and birds from every sketchbook file across it.</summary>
 public static class TitleScreen
 {
-    public static SceneObject Build() =>
-        Page(PanelID.MainMenu, Meadow().With(Parade().At(0, MeadowGround)),
+    public static SceneObject Build()
+    {
+        var (title, sounds) = (new PNL_MainMenu { audioOnEnable = MenuMusic.Playing(MenuMusic.Title) }, new AudioUITrigger());
+        return Page(PanelID.MainMenu, Meadow().With(Parade().At(0, MeadowGround)),
             Box(0, 0, Logo(820).Swaying(1.2f, 5).Bobbing(6, 3.4f)).At(20, 180).PoppingIn(0.1f),
             Text(LocIDs.Title_Prompt, 46).Inked().At(0, -316).Pulsing(),
-            TapArea("Start", () => PNL_MainMenu.Inst.BtnTapToPlay()))
-        .With(new PNL_MainMenu { audioOnEnable = MenuMusic.Playing(MenuMusic.Title) });
+            TapArea("Start", (Action)sounds.UI_TapToPlay + title.BtnTapToPlay))
+        .With(title, sounds);
+    }
 
     private static SceneObject Parade()
     {

@@ -35,6 +35,9 @@ public sealed partial class Player : PooledObject
 
     public CharacterArt? CurrentArt { get; private set; }
 
+    /// <summary>Whether it stood on something that it can walk on, at its latest step.</summary>
+    public bool HasFooting { get; private set; }
+
     private static LevelSegment? Level => Game.Inst.CurrentLevelSegment;
 
     /// <summary>Stands the character ready for a new attempt.</summary>
@@ -83,7 +86,7 @@ public sealed partial class Player : PooledObject
         if (!Game.LevelStarted || Game.Paused || Level is not { staticLevel: false } || rb.Type == BodyType.Kinematic)
             return;
 
-        var (steepContact, hasFooting) = FeelGround();
+        (var steepContact, HasFooting) = FeelGround();
         if (steepContact is { } steep)
             towardsSlope = lastNonSteepStep + tooSteepCooldown < Time.Now ? steep.Point - rb.Position : null;
         else if (!IsAtFootOfSlope())
@@ -92,7 +95,7 @@ public sealed partial class Player : PooledObject
         // Having slid back down, it stays there. Were it to rebound and try again for ever, it would never count as blocked.
         if (towardsSlope is null)
             PushTowards(speed * directionMultiplier);
-        else if (hasFooting && towardsSlope.Value.X * directionMultiplier > 0)
+        else if (HasFooting && towardsSlope.Value.X * directionMultiplier > 0)
             PushTowards(0);
     }
 

@@ -30,8 +30,9 @@ public sealed partial class PNL_HUD
         // An animator that is switched off keeps the state for when it comes back.
         hintButtonAnim.Play(notify ? "Notification" : "OnIdle");
         hintPfx.SetActive(notify);
+        // Once the hint is taken, there is no button left to point at.
         if (Game.Inst is { CurrentLevelSegment: { } level, ShouldPromptHint: true })
-            level.additionalHintPrompt?.SetActive(notify);
+            level.additionalHintPrompt?.SetActive(notify && !level.HintUsed);
     }
 
     public void BtnHint()

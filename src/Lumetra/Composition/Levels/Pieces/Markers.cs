@@ -63,9 +63,13 @@ public static class Markers
     }
 
     /// <summary>A few words of teaching, across the sky.</summary>
-    public static SceneObject Prompt(LocIDs text) => new("Prompt")
-    {
-        new Canvas { SortingLayer = SortingLayer.Default, SortingOrder = Depth.Prompts },
-        Kit.Paragraph(text, 1000, 100).Inked().At(0, 215).PoppingIn(),
-    };
+    public static SceneObject Prompt(LocIDs text) => Caption("Prompt", Kit.Paragraph(text, 1000, 100).Inked().At(0, 215).PoppingIn());
+
+    /// <summary>Points a struggling player to the hint button, once the restart has brought that back.</summary>
+    public static SceneObject HintAdvice() => Caption("Hint advice", Kit.Box(0, 0,
+        Kit.Box(0, 0, Kit.Text(LocIDs.HintPrompt, TextSize.Body, 480).Inked().Pin(Side.Right, 50)),
+        Kit.Icon(Icons.Hand, 72).Bobbing(8, 0.9f)).At(580, 190).PoppingIn(1.2f)).Hidden();
+
+    private static SceneObject Caption(string name, SceneObject content) =>
+        new(name) { new Canvas { SortingLayer = SortingLayer.Default, SortingOrder = Depth.Prompts }, content };
 }

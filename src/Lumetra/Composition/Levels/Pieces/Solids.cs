@@ -15,12 +15,12 @@ public static class Solids
     public static SceneObject Crate(Fields piece, LevelBuilder level) => Square("Crate", piece, level.Theme.Crate);
 
     public static SceneObject Crusher(Fields piece, LevelBuilder level) =>
-        Landscape.Deadly(piece, Square("Crusher", piece, level.Theme.Crusher), "FallingKill");
+        Landscape.Deadly(piece, Square("Crusher", piece, level.Theme.Crusher), "FallingKill").With(Stain());
 
     public static SceneObject Ball(Fields piece, LevelBuilder level) => Round("Ball", piece, level.Theme.Ball);
 
     public static SceneObject Boulder(Fields piece, LevelBuilder level) =>
-        Landscape.Deadly(piece, Round("Boulder", piece, level.Theme.Boulder)).With(new AudioCollisionTrigger
+        Landscape.Deadly(piece, Round("Boulder", piece, level.Theme.Boulder)).With(Stain(), new AudioCollisionTrigger
         {
             audioToPlay = "Obstacle_Boulder_Roll_Lp",
             grindingLoop = true,
@@ -35,6 +35,9 @@ public static class Solids
         var sprite = Sprite.Painted(area, painter => painter.DrawSprite(art, area));
         return Landscape.Deadly(piece, Solid("Boulder", piece, sprite, new CircleCollider { Radius = 0.45f * size }, loose: true));
     }
+
+    /// <summary>What runs the character over carries the mark of it away.</summary>
+    private static PredefinedSplat Stain() => new() { splatPosns = [new(-0.15f, -0.1f), new(0, -0.18f), new(0.15f, -0.1f)] };
 
     private static SceneObject Square(string name, Fields piece, Sprite art)
     {
