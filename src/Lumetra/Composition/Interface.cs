@@ -24,6 +24,7 @@ public static class Interface
         HudScreen.Build(),
         EndOfRoundScreen.Build(pens),
         JackpotScreen.Build(),
+        ScratchCardScreen.Build(),
         ColourInSelectScreen.Build(),
         ColourInScreen.Build(),
         NavBar.Build(),
@@ -60,7 +61,7 @@ public static class Interface
     {
         var handlers = new PNL_Popups { adUnavailableOverlay = AdScreen.Unavailable(), rateMe = new RateMe() };
         var popups = PopupLayer([.. Popups(handlers, pens, seasons), handlers.adUnavailableOverlay]).With(handlers, handlers.rateMe);
-        return Of(StandInScreens.Completing(Screens(handlers, pens, seasons)), popups).With(AdScreen.Build(pens));
+        return Of(Screens(handlers, pens, seasons), popups).With(AdScreen.Build(pens));
     }
 
     /// <summary>A canvas of screens, among them the title screen with which it starts, and a layer of popups.</summary>

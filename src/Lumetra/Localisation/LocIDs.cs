@@ -237,4 +237,7 @@ public enum LocIDs
     DrawIn_TryAgain,
     Tip_Ink,
     Tip_Tickets,
+    Scratch_Prompt,
+    Scratch_Double,
+    Scratch_RewardAll,
 }
