@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
@@ -15,6 +16,12 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DataFolder data)
     {
         this.data = data;
+
+        // Spare cores compile what the last launch needed and wake the SVG reader, while this one opens the window.
+        ProfileOptimization.SetProfileRoot(data.Location);
+        ProfileOptimization.StartProfile("launch.profile");
+        Task.Run(() => Sprite.Load("ui/logo").Bounds);
+
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
         window = GameWindow.Open();
         KeepLog(new CappedFile(Path.Combine(data.Location, "logs", "lumetra.log")));

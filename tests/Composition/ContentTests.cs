@@ -16,7 +16,8 @@ public class ContentTests
         foreach (var level in LevelsCommand.AllLevels)
             LevelFile.Read(level).Build();
         var tabled = UI_AdventCalendar.instance.allAdventData.SelectMany(day => day.iconsRewards.Append(day.iconMain))
-            .Concat(Resources.List("art/colouring/pictures", ".svg").Select(path => path["art/".Length..]));
+            .Concat(Resources.List("art/colouring/pictures", ".svg").Select(path => path["art/".Length..]))
+            .Concat(DrawIn.Inst.drawingPaths.Select(drawing => drawing.path));
         var shipped = Files("art", "*.svg").Select(file => Path.GetRelativePath(Resources.PathOf("art"), file)[..^4].Replace('\\', '/')).ToList();
 
         // Some pictures are asked for only at the moment they are shown, by a name that stands in the code.

@@ -12,7 +12,7 @@ internal sealed class RasterCache(Func<int, int, SKImage> rasterise)
     private const int LongestSide = 4096;
     private const int FramesToSettle = 3;
     private const int FramesKept = 900;
-    private const long CrowdedBytes = 48 << 20;
+    private const long CrowdedBytes = 32 << 20;
 
     private static readonly List<Entry> everyEntry = [];
     private static int frame;

@@ -10,15 +10,15 @@ internal sealed class SvgSprite : VectorSprite
     private static readonly ConcurrentDictionary<string, SvgSprite> byName = [];
 
     private readonly string name;
-    private readonly Lazy<SKSvg> document;
+    private readonly Lazy<SKPicture> picture;
 
-    private SvgSprite(string name) => (this.name, document) = (name, new Lazy<SKSvg>(Read));
+    private SvgSprite(string name) => (this.name, picture) = (name, new Lazy<SKPicture>(Read));
 
     public static IEnumerable<string> Names => byName.Keys;
 
     public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Picture.CullRect.Width, Picture.CullRect.Height) / PixelsPerUnit);
 
-    private SKPicture Picture => document.Value.Picture ?? throw new InvalidDataException($"art/{name}.svg holds no picture");
+    private SKPicture Picture => picture.Value;
 
     public static SvgSprite Named(string name) => byName.GetOrAdd(name, static name => new SvgSprite(name));
 
@@ -31,11 +31,10 @@ internal sealed class SvgSprite : VectorSprite
         painter.Canvas.DrawPicture(Picture);
     }
 
-    private SKSvg Read()
+    // Only the picture is kept; the document that it came from is many times its size.
+    private SKPicture Read()
     {
         using var file = File.OpenRead(Resources.PathOf($"art/{name}.svg"));
-        var svg = new SKSvg();
-        svg.Load(file);
-        return svg;
+        return new SKSvg().Load(file) ?? throw new InvalidDataException($"art/{name}.svg holds no picture");
     }
 }

@@ -17,6 +17,9 @@ public class HeadlessHost : IDisposable
         Boot();
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -49,6 +52,7 @@ public class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
+            Stepping?.Invoke();
             Runtime.RunFrame(FrameTime, Canvas);
             FailOnErrors();
             Stepped?.Invoke();

@@ -12,15 +12,13 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> complaints;
 
     /// <param name="variables">Added to the environment, in which there is at first no audio device to hear.</param>
-    public GameProcess(VirtualScreen? screen, string dataDirectory, Dictionary<string, string>? variables = null, params string[] moreArguments)
+    /// <param name="program">What dotnet is to run, with any arguments of its own, if it is not just the game.</param>
+    public GameProcess(VirtualScreen? screen, string dataDirectory, Dictionary<string, string>? variables = null, string[]? program = null)
     {
         logFile = Path.Combine(dataDirectory, "logs", "lumetra.log");
         earlierLogLength = Log.Length;
 
-        // The build puts each project's output in a folder of its own name.
-        var here = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(here.Parent!.Parent!.FullName, "Lumetra.Desktop", here.Name, "Lumetra.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataDirectory, .. moreArguments])
+        var start = new ProcessStartInfo("dotnet", [.. program ?? [Game], "--data-dir", dataDirectory])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = screen?.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["LC_ALL"] = "C" },
@@ -31,6 +29,10 @@ public sealed class GameProcess : IDisposable
         Process = Process.Start(start)!;
         complaints = Process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The built game. Each project's output lies in a folder of its own name.</summary>
+    public static string Game =>
+        Path.GetFullPath($"../../Lumetra.Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Lumetra.Desktop.dll", AppContext.BaseDirectory);
 
     public Process Process { get; }
 

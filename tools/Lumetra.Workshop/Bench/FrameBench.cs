@@ -1,0 +1,102 @@
+using Lumetra.Composition;
+
+namespace Lumetra.Workshop;
+
+/// <summary>The busiest moments of the game, frame by frame.</summary>
+public sealed class FrameBench(Scoreboard board)
+{
+    private const double FrameBudget = 16.7;
+    private const double TimesTheFloor = 3;
+
+    private double floor;
+
+    /// <summary>A scene of nothing but one picture that fills the window.</summary>
+    public static void BareScene() =>
+        Scene.Add(new SceneObject("Picture") { new Camera(), new SpriteRenderer(Theme.Of(Environment.Outdoor).Backdrop) });
+
+    public void Run()
+    {
+        using (var bare = Robot.Launch(new LaunchOptions { BuildScene = BareScene }))
+        using (var frames = new FrameLog(bare))
+        {
+            bare.Step(600);
+            floor = frames.Median;
+        }
+
+        Measure("a level, while drawing", game => game.EnterLevel("levels/city/12-rush-hour"), game => new Attempt(game).FollowHints().SeeItThrough(), steady: false);
+        Measure("the busiest level, ten lines, a particle pen", FillBusiestLevel, game => game.Wait(6));
+        Measure("the end of a round", game => game.EnterLevel("levels/city/01-mind-the-gap").FollowHints().SeeItThrough(), game => game.Wait(8));
+        Measure("a flung carousel", OpenSeasons, Fling);
+        Measure("the largest fill", OpenLargestFill, Fill, steady: false);
+    }
+
+    private static void FillBusiestLevel(Robot game)
+    {
+        var busiest = LevelsCommand.AllLevels.Select(LevelFile.Read).MaxBy(level => level.Build().Owner.AllBelow<Renderer>().Count())!;
+        Game.Inst.CurrentPencilId = Game.Inst.Pencils.First(pen => pen.linePrefab is { particleSystems.Length: > 0 }).nameId;
+        game.EnterLevel(busiest.Path);
+
+        // The character is kept out of harm's way and the ink topped up, so that the scene stays as full as it gets.
+        Game.Inst.CurrentLevelSegment!.staticLevel = Game.Inst.CurrentLevelSegment.noDeathCountdown = true;
+        Game.Inst.CurrentLevelSegment.completionTime = float.PositiveInfinity;
+        Game.PlayerInstance!.collider.Enabled = false;
+        Game.PlayerInstance.rb.GravityScale = 0;
+        for (var line = 0; line < 40 && DrawingManager.Inst.LineInstances.Count < 10; line++)
+        {
+            Game.LeadLeft = Game.maxLead = 100;
+            game.Drag([.. Enumerable.Range(0, 33).Select(step => new Vector2(-4 + step / 4f, 2 + 0.1f * MathF.Sin(step + line)))], speed: 12);
+            game.Wait(0.5f);
+        }
+
+        if (DrawingManager.Inst.LineInstances.Count < 10)
+            throw new InvalidOperationException($"There is no room for ten lines in {busiest.Path}");
+    }
+
+    private static void OpenSeasons(Robot game)
+    {
+        game.GoHome();
+        game.ShowSeason(0);
+    }
+
+    private static void Fling(Robot game)
+    {
+        for (var fling = 0; fling < 8; fling++)
+        {
+            game.DragList("Seasons", new Vector2(fling % 2 == 0 ? -500 : 500, 0), speed: 30);
+            game.Wait(0.8f);
+        }
+    }
+
+    private static void OpenLargestFill(Robot game)
+    {
+        game.GoHome();
+        game.GoToColouringBook();
+        game.OpenPicture(2);
+        game.Press("Gradient");
+    }
+
+    private static void Fill(Robot game)
+    {
+        for (var tap = 0; tap < 30; tap++)
+        {
+            game.Tap(game.PlaceOfPixel(20 + tap % 2 * 1100, 300));
+            game.WaitUntil(() => game.Colouring.IsDry);
+        }
+    }
+
+    /// <param name="steady">Whether the goals for a typical frame apply, besides the one for nearly every frame.</param>
+    private void Measure(string what, Action<Robot> prepare, Action<Robot> play, bool steady = true)
+    {
+        using var game = Robot.Launch();
+        using var frames = new FrameLog(game);
+        prepare(game);
+        frames.Restart();
+        play(game);
+
+        board.AtMost($"{what}: 99 %", frames.NearlyWorst, FrameBudget, "ms", floor);
+        if (!steady)
+            return;
+        board.AtMost("  median", frames.Median, TimesTheFloor * floor, "ms", floor);
+        board.AtMost("  allocated in a median frame", frames.MedianBytes, 1024, "B");
+    }
+}

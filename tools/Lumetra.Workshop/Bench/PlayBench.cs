@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Lumetra.Workshop;
+
+/// <summary>What drawing, loading and simulating cost.</summary>
+public sealed class PlayBench(Scoreboard board)
+{
+    private const string OpenLevel = "levels/city/03-take-cover";
+    private const int LevelsInASketchbook = 12;
+
+    public void Run()
+    {
+        LoadEveryLevel();
+        Draw();
+        PlayUnseen();
+    }
+
+    private static double ResidentMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return System.Environment.WorkingSet / (1024.0 * 1024);
+    }
+
+    private void LoadEveryLevel()
+    {
+        using var game = Robot.Launch();
+        using var frames = new FrameLog(game);
+        game.Wait(1);
+        var (slowest, early) = (0.0, 0.0);
+        foreach (var (index, level) in LevelsCommand.AllLevels.Index())
+        {
+            frames.Restart();
+            var attempt = game.EnterLevel(level);
+            slowest = Math.Max(slowest, frames.Worst);
+            attempt.Draw(attempt.Level.Solution[0].Path);
+            game.Wait(1);
+            early = index == LevelsInASketchbook - 1 ? ResidentMegabytes() : early;
+        }
+
+        var late = ResidentMegabytes();
+        board.AtMost("the slowest level load, with its first picture", slowest, 100, "ms");
+        board.AtMost("resident memory after all levels", late, 400, "MB");
+        board.AtMost("  beside that after the first twelve", late, 1.1 * early, "MB", early);
+    }
+
+    private void Draw()
+    {
+        using var game = Robot.Launch();
+        game.EnterLevel(OpenLevel);
+        Game.LeadLeft = Game.maxLead = 100;
+        game.HoldAt(new Vector2(1, 0));
+        game.Follow([new(1, 0), new(2, 0)], _ => 4);
+
+        var (ink, frames) = (Game.LeadLeft, 1);
+        for (game.MoveTo(new Vector2(2.5f, 0)); Game.LeadLeft == ink && frames < 10; game.Step())
+            frames++;
+        board.AtMost("pointer to ink (1 is the event's own frame)", frames, 2, "frames");
+
+        game.Follow([.. Enumerable.Range(0, 200).Select(step => new Vector2(3.4f, 0.4f) + Maths.Direction(step * 15) * (0.9f + step / 250f))], _ => 20);
+        var watch = Stopwatch.StartNew();
+        game.Release();
+        game.Step();
+        board.AtMost("the longest stroke becomes a body", watch.Elapsed.TotalMilliseconds, 2, "ms");
+    }
+
+    private void PlayUnseen()
+    {
+        var (watch, played) = (Stopwatch.StartNew(), 0f);
+        foreach (var level in LevelsCommand.AllLevels.Where((_, index) => index % 6 == 0))
+        {
+            using var game = Robot.Launch();
+            game.EnterLevel(level).FollowHints().SeeItThrough();
+            played += Time.RealNow;
+        }
+
+        board.AtLeast("headless play, launches included", played / watch.Elapsed.TotalSeconds, 50, "x");
+    }
+}

@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using Lumetra.Desktop;
+
+namespace Lumetra.Workshop;
+
+/// <summary>The real program on a virtual screen, beside a window that only draws one picture.</summary>
+public sealed class WindowBench(Scoreboard board) : IDisposable
+{
+    private const int Launches = 5;
+    private const int SecondsMinimised = 4;
+
+    private readonly VirtualScreen screen = new();
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("lumetra-");
+
+    public static int ShowBareWindow(string dataDirectory)
+    {
+        using var folder = DataFolder.Claim(dataDirectory);
+        using var host = new DesktopHost(folder);
+        host.Run(FrameBench.BareScene);
+        return 0;
+    }
+
+    public void Run()
+    {
+        var floor = MedianLaunch([typeof(WindowBench).Assembly.Location, "bench", "--bare-window"]);
+        board.AtMost("launch to the title screen", MedianLaunch(null), Math.Min(1500, 3 * floor), "ms", floor);
+
+        using var game = new GameProcess(screen, data.FullName).AwaitFirstFrame();
+        Thread.Sleep(3000);
+        screen.Xdotool("search --onlyvisible --name ^Lumetra$ windowunmap sleep 3");
+        var busyBefore = game.Process.TotalProcessorTime;
+        Thread.Sleep(TimeSpan.FromSeconds(SecondsMinimised));
+        game.Process.Refresh();
+        board.AtMost("minimised, of one core", 100 * (game.Process.TotalProcessorTime - busyBefore).TotalSeconds / SecondsMinimised, 2, "%");
+        board.AtMost("resident memory of the window, at the title", game.Process.WorkingSet64 / (1024.0 * 1024), 400, "MB");
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    private double MedianLaunch(string[]? program) => Enumerable.Range(0, Launches).Select(_ =>
+    {
+        var watch = Stopwatch.StartNew();
+        using var game = new GameProcess(screen, data.FullName, program: program).AwaitFirstFrame();
+        return watch.Elapsed.TotalMilliseconds;
+    }).Order().ElementAt(Launches / 2);
+}
