@@ -32,8 +32,6 @@ public sealed class Shape
             Maths.MoveTowards(corner, other, Math.Min(rounding, Vector2.Distance(corner, other) / 2)).ToSkia();
     });
 
-    public static Shape Circle(Vector2 center, float radius) => Build(path => path.AddCircle(center.X, center.Y, radius));
-
     public static Shape Box(Rect area, float cornerRadius = 0) => Build(path => path.AddRoundRect(area.ToSkia(), cornerRadius, cornerRadius));
 
     private static Shape Build(Action<SKPathBuilder> trace)

@@ -104,12 +104,6 @@ public sealed class Texture : IDisposable
         }
     }
 
-    public void Fill(Color color)
-    {
-        Array.Fill(pixels, Pixel.Of(color));
-        (firstChangedRow, lastChangedRow) = (0, Height - 1);
-    }
-
     /// <summary>Replaces the pixels by a frame of an animation, whose previous frame they must hold.</summary>
     internal void Decode(SKCodec codec, int frame)
     {

@@ -38,9 +38,7 @@ internal sealed class Showroom
                         .With(Badge()),
                     TileButton("Books", LocIDs.Minigames, Icons.Minigames, Switch(PanelID.SketchbookSelect), Palette.Lilac)),
                 TextButton("Bonus", LocIDs.EORStarAd, () => Pressed.Add("Bonus"), icon: Icons.Clip, width: 424)
-                    .Keep(out Button bonus)).At(340, 0),
-            ScrollList("Notes", 400, 200, Column(12, Enumerable.Range(0, 8).Select(_ => Chip(Palette.Sun, Text(LocIDs.New)))))
-                .At(-260, -80));
+                    .Keep(out Button bonus)).At(340, 0));
         bonus.Interactable = false;
         return home;
     }

@@ -39,14 +39,15 @@ public class EffectTests
         using (Robot.Launch(() => { }))
             undisturbed = Chance.Value;
 
-        var sparks = new ParticleSystem { Burst = 10, Rate = 20, Duration = 0.5f, Lifetime = (0.8f, 1), Speed = (1, 2) };
+        var sparks = new ParticleSystem { Burst = 10, Rate = 20, Lifetime = (0.8f, 1), Speed = (1, 2) };
         using var game = Robot.Launch(() => Scene.Add(new SceneObject("sparks") { sparks }));
-        game.Wait(0.7f);
+        game.Wait(0.5f);
         sparks.Pause();
         game.Wait(5);
         Assert.InRange(sparks.Count, 19, 20);
 
         sparks.Play();
+        sparks.Stop();
         game.Wait(1);
         Assert.Equal((0, false, undisturbed), (sparks.Count, sparks.IsPlaying, Chance.Value));
     }

@@ -59,7 +59,7 @@ public sealed partial class ParticleSystem
         {
             var life = particle.Age / particle.Lifetime;
             var size = particle.Size * SizeOverLife.Evaluate(life);
-            var color = particle.Color * Color * Color.White with { A = OpacityOverLife.Evaluate(life) };
+            var color = particle.Color * Color.White with { A = OpacityOverLife.Evaluate(life) };
             painter.Matrix = space;
             if (particle.Sprite is not { } sprite)
             {

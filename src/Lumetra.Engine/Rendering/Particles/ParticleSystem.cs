@@ -12,7 +12,7 @@ public sealed partial class ParticleSystem : Renderer
 
     private bool emitting;
     private bool paused;
-    private float elapsed;
+    private bool hasBurst;
     private float owed;
 
     /// <summary>Each particle shows one of these, or a dot when there are none.</summary>
@@ -21,17 +21,11 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Each particle takes one of these.</summary>
     public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
 
-    /// <summary>Multiplies the colours of all particles.</summary>
-    public Color Color { get; set; } = Color.White;
-
     /// <summary>Particles born at once whenever the system starts.</summary>
     public int Burst { get; set; }
 
     /// <summary>Particles born per second.</summary>
     public float Rate { get; set; }
-
-    /// <summary>The seconds for which <see cref="Rate"/> holds.</summary>
-    public float Duration { get; set; } = float.PositiveInfinity;
 
     public EmissionShape Shape { get; set; } = EmissionShape.Point;
 
@@ -77,7 +71,7 @@ public sealed partial class ParticleSystem : Renderer
     public void Play()
     {
         if (!paused && !emitting)
-            (emitting, elapsed, owed) = (true, 0, 0);
+            (emitting, hasBurst, owed) = (true, false, 0);
         paused = false;
     }
 
@@ -105,8 +99,9 @@ public sealed partial class ParticleSystem : Renderer
         if (!IsPlaying || Time.Delta == 0)
             return;
 
-        if (emitting && elapsed == 0)
+        if (emitting && !hasBurst)
         {
+            hasBurst = true;
             Emit(Burst);
             for (var warmed = 0f; Prewarm && warmed < Lifetime.Max; warmed += PrewarmStep)
                 Advance(PrewarmStep);
@@ -122,8 +117,7 @@ public sealed partial class ParticleSystem : Renderer
             owed += Rate * seconds;
             Emit((int)owed);
             owed %= 1;
-            elapsed += seconds;
-            emitting = Rate > 0 && elapsed < Duration;
+            emitting = Rate > 0;
         }
 
         Move(seconds);

@@ -6,7 +6,6 @@ public static class Icons
     public static Sprite Back => Load("back");
     public static Sprite Badge => Load("badge");
     public static Sprite Bell => Load("bell");
-    public static Sprite Bin => Load("bin");
     public static Sprite Book => Load("book");
     public static Sprite Boost => Load("boost");
     public static Sprite Bucket => Load("bucket");
@@ -16,17 +15,14 @@ public static class Icons
     public static Sprite Close => Load("close");
     public static Sprite Coin => Load("coin");
     public static Sprite Coins => Load("coins");
-    public static Sprite Down => Load("down");
     public static Sprite Endless => Load("endless");
     public static Sprite Eraser => Load("eraser");
     public static Sprite Flag => Load("flag");
     public static Sprite Gift => Load("gift");
     public static Sprite Hand => Load("hand");
     public static Sprite Heart => Load("heart");
-    public static Sprite Help => Load("help");
     public static Sprite Hint => Load("hint");
     public static Sprite Home => Load("home");
-    public static Sprite Info => Load("info");
     public static Sprite Language => Load("language");
     public static Sprite Lock => Load("lock");
     public static Sprite Minigames => Load("minigames");
@@ -34,16 +30,12 @@ public static class Icons
     public static Sprite MusicOn => Load("music-on");
     public static Sprite Next => Load("next");
     public static Sprite Palette => Load("palette");
-    public static Sprite Pause => Load("pause");
     public static Sprite Pencil => Load("pencil");
     public static Sprite Play => Load("play");
-    public static Sprite Plus => Load("plus");
-    public static Sprite Power => Load("power");
     public static Sprite Retry => Load("retry");
     public static Sprite Settings => Load("settings");
     public static Sprite Share => Load("share");
     public static Sprite Shop => Load("shop");
-    public static Sprite Skip => Load("skip");
     public static Sprite Snowflake => Load("snowflake");
     public static Sprite SoundOff => Load("sound-off");
     public static Sprite SoundOn => Load("sound-on");
@@ -57,7 +49,6 @@ public static class Icons
     public static Sprite Trophy => Load("trophy");
     public static Sprite Undo => Load("undo");
     public static Sprite Unlock => Load("unlock");
-    public static Sprite Up => Load("up");
     public static Sprite Wheel => Load("wheel");
 
     private static Sprite Load(string name) => Sprite.Load("icons/" + name);

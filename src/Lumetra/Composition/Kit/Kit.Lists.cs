@@ -37,10 +37,6 @@ public static partial class Kit
     public static SceneObject Strip(string name, Vector2 cell, float spacing) =>
         Sideways(name, cell, spacing, [], out _).With(new HorizontalScrollSnap());
 
-    /// <summary>A window on a column or a grid that is taller than it.</summary>
-    public static SceneObject ScrollList(string name, float width, float height, SceneObject content) =>
-        Box(width, height, content.Pin(Side.Top), new ScrollView { content = content.Get<Widget>(), horizontal = false }).Named(name);
-
     private static SceneObject Sideways(string name, Vector2 cell, float spacing, IEnumerable<SceneObject> items, out ScrollView view)
     {
         // Room above and below for shadows, tilts and badges.

@@ -12,10 +12,6 @@ public static partial class Kit
 
         /// <summary>Makes the piece spring up each time it is shown. Delays that differ a little make a ripple.</summary>
         public SceneObject PoppingIn(float delay = 0) => piece.With(new Animator(PopIn("On", piece, delay)) { UsesRealTime = true });
-
-        /// <summary>Gives the piece an animator with the states "On", in which it starts, and "Off".</summary>
-        public SceneObject PoppingOnAndOff(Action? whenOff = null) =>
-            piece.With(new Animator(PopIn("On", piece), PopOut("Off", piece).AtEnd(() => whenOff?.Invoke())) { UsesRealTime = true });
     }
 
     /// <summary>A state in which a piece springs up from nothing.</summary>

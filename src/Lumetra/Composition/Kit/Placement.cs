@@ -5,12 +5,6 @@ public static class Placement
 {
     extension(SceneObject widget)
     {
-        public SceneObject Sized(float width, float height)
-        {
-            widget.Get<Widget>().SizeDelta = new Vector2(width, height);
-            return widget;
-        }
-
         /// <summary>
         /// Holds the widget against an edge or a corner of its parent, so far inside it. Along an axis on which the widget is
         /// centred, the distance moves it right or up.
