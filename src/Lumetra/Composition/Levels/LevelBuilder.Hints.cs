@@ -5,7 +5,7 @@ public sealed partial class LevelBuilder
 {
     private static Vector2 TriggerSize => new(0.1f, 1);
 
-    /// <summary>A player may end the eraser's lesson by drawing instead. Its ghost then goes once the character has walked this far.</summary>
+    /// <summary>If the player draws instead of erasing, the lesson ends once the character has walked this far on.</summary>
     private static Vector2 LessonReach => new(1, 0);
 
     private static SceneObject Threshold(string name, Vector2 place, Component trigger) =>
