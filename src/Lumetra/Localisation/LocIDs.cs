@@ -240,4 +240,8 @@ public enum LocIDs
     Scratch_Prompt,
     Scratch_Double,
     Scratch_RewardAll,
+    Countdown_Days,
+    Daily_DayLeft,
+    Daily_HourLeft,
+    Advent_Title,
 }

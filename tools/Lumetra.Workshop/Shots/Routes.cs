@@ -59,6 +59,8 @@ public static class Routes
         ["PencilSelect-for-videos"] = game => game.BrowseTo(LocIDs.Cloud),
         ["PencilSelect-locked"] = game => game.BrowseTo(LocIDs.Rocket),
         ["HUD-low-on-ink"] = Pressing("Start") + (game => new Attempt(game).Draw(new(-1.5f, 0), new(3.5f, 0))),
+        ["SketchbookSelect-last"] = FromHome() + (game => game.ShowSketchbook(0, 2)),
+        ["HUD-prompt"] = game => game.EnterLevel("levels/city/03-take-cover"),
         ["ColourIt-magnified"] = ColourInRoutes.Magnified,
         ["Scratchie-dealt"] = ScratchRoutes.Dealt,
         ["Scratchie-some-missed"] = ScratchRoutes.Offer(card: 1, found: 2),

@@ -15,6 +15,7 @@ public static class Icons
     public static Sprite Close => Load("close");
     public static Sprite Coin => Load("coin");
     public static Sprite Coins => Load("coins");
+    public static Sprite Door => Load("door");
     public static Sprite Endless => Load("endless");
     public static Sprite Eraser => Load("eraser");
     public static Sprite Flag => Load("flag");

@@ -17,7 +17,8 @@ public static partial class Kit
         Pill(Icons.Star, "").BoundBy(new TextFieldNoLoc { type = TextField.DataField.TotalStars }).Named("Stars");
 
     /// <summary>The time that an offer has left, always up to date.</summary>
-    public static SceneObject Countdown(TimeField.DataField timer) => Pill(Icons.Clock, "", 270, 70).BoundBy(new TimeField { type = timer });
+    public static SceneObject Countdown(TimeField.DataField timer) =>
+        Pill(Icons.Clock, "", 270, 70).BoundBy(new TimeField { type = timer, daysText = LocIDs.Countdown_Days });
 
     /// <summary>Puts a bound field beside the first text on or below the object.</summary>
     public static SceneObject BoundBy(this SceneObject text, Component field)

@@ -28,6 +28,20 @@ public static partial class Kit
         Sideways(name, cell, spacing, items, out var view)
             .With(new ScrollSnap { buttonScroll = view, buttonHolder = view.content, snapTime = 0.25f, sliderStopSpeed = 400 });
 
+    /// <summary>Fills the room at a carousel's ends: the bird sets out before the first item, and its flag stands after the last.</summary>
+    public static SceneObject BetweenBirdAndFlag(this SceneObject carousel, Environment costume, float height, float ground)
+    {
+        var items = carousel.Get<ScrollView>().content;
+        return carousel.With(
+            Standing(Birds.Large(costume, height), -0.95f * height),
+            Standing(Icon(Icons.Flag, height).At(0, 0.42f * height).Swaying(2), 0.85f * height));
+
+        SceneObject Standing(SceneObject figure, float distance) => Box(0, 0,
+            Patch(height * 0.8f, height * 0.09f, Palette.Ink with { A = 0.14f }, height),
+            figure,
+            new Bookend { items = items, distance = distance }).At(0, ground);
+    }
+
     /// <summary>The buttons "Previous" and "Next" that step a carousel, at the foot of the screen.</summary>
     public static SceneObject Arrows(Action previous, Action next) =>
         Row(40, QuickButton("Previous", Icons.Back, previous, Palette.Sun), QuickButton("Next", Icons.Next, next, Palette.Sun))

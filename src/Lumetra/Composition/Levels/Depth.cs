@@ -11,6 +11,5 @@ public static class Depth
     public const int Objects = -10;
     public const int Hints = 15;
     public const int Anchors = 22;
-    public const int Prompts = 25;
     public const int Letterbox = 1000;
 }

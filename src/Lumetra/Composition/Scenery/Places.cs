@@ -3,7 +3,10 @@ namespace Lumetra.Composition;
 /// <summary>What the player knows each environment as.</summary>
 public static class Places
 {
-    public static LocIDs NameOf(Environment environment) => environment switch
+    public static LocIDs NameOf(SketchbookDefinition sketchbook) =>
+        sketchbook.levelPaths is [var first, ..] ? NameOf(first.environment) : LocIDs.Home_Levels;
+
+    private static LocIDs NameOf(Environment environment) => environment switch
     {
         Environment.City => LocIDs.Place_City,
         Environment.Outdoor => LocIDs.Place_Outdoor,

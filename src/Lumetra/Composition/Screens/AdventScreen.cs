@@ -25,15 +25,18 @@ public static class AdventScreen
             SizeOverLife = Curve.Linear(1, 0),
         };
 
-        var snow = Sheet("Snow", new Plate { Color = Palette.PaleBlue }, Picture(Theme.Of(Environment.Winter).Backdrop, 0, 0).Stretched());
+        var snow = Sheet("Snow", new Image(Theme.Of(Environment.Winter).Backdrop) { Crops = true, CatchesPointer = true });
         return Page(PanelID.AdventCalendar, snow,
-                Banner(LocIDs.Advent_DaysLeft, Palette.Coral, 400, 80).Pin(Side.Top, 0, Margin).Keep(out UILocLabelText daysLeft),
+                Banner(LocIDs.Advent_Title, Palette.Coral, 560, 84).Pin(Side.Top, 0, Margin),
+                Chip(Palette.White, Icon(Icons.Clock, 40), Text(LocIDs.Advent_DaysLeft, maxWidth: 320).Keep(out UILocLabelText daysLeft))
+                    .Pin(Side.BottomLeft, Margin, Margin + 12),
                 Strip("Days", CardSize, 0).Keep(out HorizontalScrollSnap strip),
                 Box(0, 0, sparkles),
                 TextButton("Claim", LocIDs.GetNow, () => Calendar.ClaimPrize(), Palette.Sun, Icons.Gift).Pin(Side.Bottom, 0, Margin).Keep(out SceneObject claim),
                 TextButton("Play", LocIDs.PlayNow, () => Calendar.OpenGameLink(), Palette.Mint, Icons.Play).Pin(Side.Bottom, 0, Margin).Keep(out SceneObject play))
             .WithNav(home: false, onBack: () => Calendar.ClosePanel())
             .WithCurrency()
+            .WithoutStars()
             .With(new UI_AdventCalendar
             {
                 audioOnEnable = MenuMusic.Playing(),

@@ -27,4 +27,13 @@ public static class CurrencyBar
         page.Get<Panel>().onTransitionOn += () => PNL_Currency.Inst.starDisplay.SetActive(true);
         return page;
     }
+
+    /// <summary>Hides the star total over a page that has nothing to do with the levels.</summary>
+    public static SceneObject WithoutStars(this SceneObject page)
+    {
+        var panel = page.Get<Panel>();
+        // The bar shows its stars whenever it comes on, which may be after the page has.
+        panel.onTransitionOn += () => panel.ExecuteAtEndOfFrame(() => PNL_Currency.Inst.starDisplay.SetActive(false));
+        return page;
+    }
 }

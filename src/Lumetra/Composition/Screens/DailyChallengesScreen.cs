@@ -16,7 +16,7 @@ public static class DailyChallengesScreen
             Column(10, Icon(Icons.Calendar, 110).Swaying(), Text(LocIDs.ComingSoon, maxWidth: 260), Text("", TextSize.Large, 260).Keep(out Label countdown))));
         return Page(PanelID.DailyChallenges, Paper(Palette.Sky),
                 Title(LocIDs.Daily_Title, 520),
-                Carousel("Challenges", Cell, 40, comingSoon).Keep(out ScrollSnap scroll),
+                Carousel("Challenges", Cell, 40, comingSoon).BetweenBirdAndFlag(Environment.Medieval, 230, -150).Keep(out ScrollSnap scroll),
                 Arrows(() => PNL_DailyChallenges.Inst.BtnPrev(), () => PNL_DailyChallenges.Inst.BtnNext()))
             .WithNav(settings: true, onBack: () => PanelManager.Instance.ReturnToScreen(PanelID.GameSelect))
             .WithCurrency()

@@ -29,7 +29,7 @@ public static class LevelSelectScreen
                 leftButton = previous,
                 rightButton = next,
                 onSketchbookShown = sketchbook =>
-                    title.Set(sketchbook.levelPaths is [var first, ..] ? Places.NameOf(first.environment) : LocIDs.Home_Levels),
+                    title.Set(Places.NameOf(sketchbook)),
             });
     }
 

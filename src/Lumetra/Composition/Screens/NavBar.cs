@@ -7,6 +7,9 @@ namespace Lumetra.Composition;
 /// <summary>The ways out of a screen in the top-left corner, and what is on offer in the bottom-left one.</summary>
 public static class NavBar
 {
+    /// <summary>How far the offers stand above the window's foot.</summary>
+    public const float OffersMargin = 18;
+
     private static PNL_Nav Nav => PNL_Nav.Inst;
 
     public static SceneObject Build() =>
@@ -22,7 +25,7 @@ public static class NavBar
                 TimedOffer("Free pen", null, Palette.Pink, Timer.FreePenTimer, PopupIDs.FreePen).Keep(out SceneObject freePen),
                 TimedOffer("Limited season", Icons.Snowflake, Palette.White, Timer.LimitedSeason, PopupIDs.LimitedSeason)
                     .Keep(out SceneObject season))
-                .Pin(Side.BottomLeft, Margin, 18))
+                .Pin(Side.BottomLeft, Margin, OffersMargin))
         .With(new PNL_Nav
         {
             backButton = back,
@@ -50,7 +53,7 @@ public static class NavBar
 
     private static SceneObject TimedOffer(string name, Sprite? icon, Color color, Timer timeLeft, PopupIDs popup)
     {
-        var countdown = Text("", TextSize.Small, 140).At(27, 0).BoundBy(new TimeField { type = timeLeft });
+        var countdown = Text("", TextSize.Small, 140).At(27, 0).BoundBy(new TimeField { type = timeLeft, daysText = LocIDs.Countdown_Days });
         var face = Card(224, IconButtonSize, color, Icon(icon, 50).Pin(Side.Left, 12).Swaying(10), countdown);
         return Pressable(name, face, Opening(popup)).Hidden();
     }

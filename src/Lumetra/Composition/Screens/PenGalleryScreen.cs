@@ -7,6 +7,7 @@ namespace Lumetra.Composition;
 public static class PenGalleryScreen
 {
     private const float ActionWidth = 320;
+    private const float CellGap = 18;
 
     private static Vector2 PadCentre => new(-200, 52);
 
@@ -40,12 +41,15 @@ public static class PenGalleryScreen
                 Title(LocIDs.Home_Pens),
                 Photo(null, 760, 390).Keep(out Image pad).At(PadCentre),
                 details.At(400, PadCentre.Y).Tilted(-1),
-                Box(1060, 0, Carousel("Pens", CellSize, 12).Keep(out ScrollSnap scroll)).At(0, -256),
-                QuickButton("Previous", Icons.Back, () => Gallery.BtnPrev(), Palette.Sun).At(-580, -256),
-                QuickButton("Next", Icons.Next, () => Gallery.BtnNext(), Palette.Sun).At(580, -256),
+                Box(7 * (CellSize.X + CellGap), 0,
+                    Carousel("Pens", CellSize, CellGap).BetweenBirdAndFlag(Environment.Construction, 136, -74).Keep(out ScrollSnap scroll))
+                    .At(0, -256),
+                QuickButton("Previous", Icons.Back, () => Gallery.BtnPrev(), Palette.Sun).At(-556, -256),
+                QuickButton("Next", Icons.Next, () => Gallery.BtnNext(), Palette.Sun).At(556, -256),
                 penHolder)
             .WithNav()
             .WithCurrency()
+            .WithoutStars()
             .With(new PNL_PencilSelect
             {
                 audioOnEnable = MenuMusic.Playing(),

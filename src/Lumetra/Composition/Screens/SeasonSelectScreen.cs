@@ -15,7 +15,7 @@ public static class SeasonSelectScreen
         var comingSoon = Template.Of(() => Patch(360, 270, Palette.Stone).With(Icon(Icons.Pencil, 140).Swaying(12), new PooledObject()));
         return Page(PanelID.SeasonSelect, Paper(),
                 Title(LocIDs.Home_Levels),
-                Carousel("Seasons", CardSize, 44).Keep(out ScrollSnap scroll).At(0, 6),
+                Carousel("Seasons", CardSize, 44).BetweenBirdAndFlag(Environment.Outdoor, 230, -190).Keep(out ScrollSnap scroll).At(0, 6),
                 Arrows(() => PNL_SeasonSelect.Inst.BtnPrev(), () => PNL_SeasonSelect.Inst.BtnNext()))
             .WithNav(settings: true, onBack: () => PanelManager.Instance.ReturnToScreen(PanelID.GameSelect))
             .WithCurrency()

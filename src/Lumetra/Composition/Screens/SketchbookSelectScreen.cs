@@ -1,3 +1,4 @@
+using Corvane;
 using static Lumetra.Composition.Kit;
 
 namespace Lumetra.Composition;
@@ -10,7 +11,7 @@ public static class SketchbookSelectScreen
     public static SceneObject Build() =>
         Page(PanelID.SketchbookSelect, Paper(),
             Title(LocIDs.Sketchbooks),
-            Carousel("Sketchbooks", BookSize, 0).Keep(out ScrollSnap scroll).At(0, 6),
+            Carousel("Sketchbooks", BookSize, -20).BetweenBirdAndFlag(Environment.City, 230, -190).Keep(out ScrollSnap scroll).At(0, 6),
             Arrows(() => PNL_SketchbookSelect.Inst.BtnPrev(), () => PNL_SketchbookSelect.Inst.BtnNext()))
         .WithNav(settings: true, onBack: () => PanelManager.Instance.ReturnToScreen(PanelID.SeasonSelect))
         .WithCurrency()
@@ -33,8 +34,10 @@ public static class SketchbookSelectScreen
         var face = Card(BookSize.X, BookSize.Y, Palette.White,
             Patch(338, 258, Palette.Paper).At(12, 58).Keep(out Graphic frame),
             Photo(null, 320, 240, veil).At(12, 58).Keep(out Image cover).With(padlock, price),
-            Text("", TextSize.Title, 300).Inked().At(12, -110).Keep(out Label levels),
-            Chip(Palette.White, Icon(Icons.Star, 36), Text("").Keep(out Label earned)).At(12, -174),
+            Text(LocIDs.Place_City, TextSize.Title, 330).Inked().At(12, -110).Keep(out UILocLabelText place),
+            Row(12,
+                Chip(Palette.White, Icon(Icons.Flag, 36), Text("").Keep(out Label levels)),
+                Chip(Palette.White, Icon(Icons.Star, 36), Text("").Keep(out Label earned))).At(12, -174),
             rings,
             comingSoon);
 
@@ -50,6 +53,7 @@ public static class SketchbookSelectScreen
             starsEarnedText = earned,
             starsRequredText = required,
             comingSoonState = comingSoon,
+            onShown = book => place.Set(Places.NameOf(book)),
         };
         return Box(BookSize.X, BookSize.Y, button.scaleTransform.With(Pressable("Book", face, button.BtnSelect)), button.anim).Attach(button);
     }

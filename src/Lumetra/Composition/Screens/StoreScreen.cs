@@ -24,6 +24,7 @@ public static class StoreScreen
                     TextButton("Hints", LocIDs.Store_Hints, Opening(PopupIDs.HintStore), Palette.White, Icons.Hint, height: 72)).Pin(Side.Bottom, 0, Margin))
             .WithNav()
             .WithCurrency()
+            .WithoutStars()
             .With(new BasicPanel { audioOnEnable = MenuMusic.Playing() }, new WhileShown { changed = shown => Refresh(handlers, shown) });
     }
 

@@ -20,6 +20,8 @@ public sealed class UI_SketchbookButton : Component
     /// <summary>How far from the middle, in canvas units, the card is at its smallest.</summary>
     public float minScaleDistance = 400;
 
+    public Action<SketchbookDefinition>? onShown;
+
     private int sketchbookIndex;
 
     private static PanelManager Panels => PanelManager.Instance;
@@ -38,6 +40,7 @@ public sealed class UI_SketchbookButton : Component
         (bgImage.Color, shadowImage.Color, frameImage.Color) = (book.bgColor, book.shadowColor, book.frameColor);
         anim.Play(Game.Inst.GetSketchbookUnlockShown(Game.CurrentSeasonIndex, index) ? "Unlocked" : "Locked");
         comingSoonState.SetActive(false);
+        onShown?.Invoke(book);
     }
 
     /// <summary>Takes the padlock off, and answers how long that takes.</summary>

@@ -41,7 +41,9 @@ public sealed class UI_LevelButton_Challenge : UI_LevelButton
 
         var inLargestUnit = left switch
         {
+            { Days: 1 } => (1, LocIDs.Daily_DayLeft),
             { Days: > 0 } => (left.Days, LocIDs.DaysLeft),
+            { Hours: 1 } => (1, LocIDs.Daily_HourLeft),
             { Hours: > 0 } => (left.Hours, LocIDs.HrsLeft),
             { Minutes: > 0 } => (left.Minutes, LocIDs.MinsLeft),
             _ => (left.Seconds, LocIDs.SecsLeft),

@@ -62,8 +62,10 @@ public static class Markers
         return new SceneObject("Hint") { line };
     }
 
-    /// <summary>A few words of teaching, across the sky.</summary>
-    public static SceneObject Prompt(LocIDs text) => Caption("Prompt", Kit.Paragraph(text, 1000, 100).Inked().At(0, 215).PoppingIn());
+    /// <summary>A few words of teaching, on a note in the corner where levels have only ground.</summary>
+    public static SceneObject Prompt(LocIDs text) => Caption("Prompt", Kit.Box(Canvas.SmallestSize.X, Canvas.SmallestSize.Y,
+        Kit.Chip(Palette.Paper, Kit.Icon(Icons.Hint, 56), Kit.Paragraph(text, 380, 84))
+            .Pin(Side.BottomLeft, Kit.Margin, Kit.Margin).Tilted(1).PoppingIn()));
 
     /// <summary>Points a struggling player to the hint button, once the restart has brought that back.</summary>
     public static SceneObject HintAdvice() => Caption("Hint advice", Kit.Box(0, 0,
@@ -71,5 +73,5 @@ public static class Markers
         Kit.Icon(Icons.Hand, 72).Bobbing(8, 0.9f)).At(580, 190).PoppingIn(1.2f)).Hidden();
 
     private static SceneObject Caption(string name, SceneObject content) =>
-        new(name) { new Canvas { SortingLayer = SortingLayer.Default, SortingOrder = Depth.Prompts }, content };
+        new(name) { new Canvas { SortingLayer = SortingLayer.UI, SortingOrder = UiDepth.Prompts }, content };
 }

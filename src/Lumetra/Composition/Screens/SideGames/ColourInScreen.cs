@@ -7,13 +7,15 @@ public static class ColourInScreen
 {
     private const float ToolSize = 96;
     private const float Beside = 548;
+    private const float CrayonSpacing = 76;
 
     private static PNL_ColourIt Desk => PNL_ColourIt.Inst;
 
     public static SceneObject Build()
     {
         var palettes = Crayons.Box();
-        UI_ColourButton[] crayons = [.. palettes.Select((palette, i) => Crayon(palette.colourName, (i - (palettes.Length - 1) / 2f) * 76))];
+        UI_ColourButton[] crayons =
+            [.. palettes.Select((palette, i) => Crayon(palette.colourName, (i - (palettes.Length - 1) / 2f) * CrayonSpacing))];
         UI_ColourButton[] pots = [.. palettes[0].paletteColours.Select((_, i) => Pot($"Shade {i + 1}"))];
         var undo = QuickButton("Undo", Icons.Undo, () => Desk.Undo(), Palette.Sun, ToolSize);
         var gradient = QuickButton("Gradient", Art("gradient"), () => Desk.ToggleGradient(), Palette.White, ToolSize)
@@ -70,7 +72,7 @@ public static class ColourInScreen
         var crayon = Picture(Art("crayon-wax"), 64, 150).With(Picture(Art("crayon"), 64, 150)).Pin(Side.Top, 0, -6).Keep(out Image wax);
         var chosen = Icon(Icons.Star, 34).At(0, -4).Hidden();
         var button = new UI_ColourButton { image = wax, selectedIndicator = chosen };
-        return Pressable(name, Box(74, 64, crayon.With(chosen)), button.BtnSetColour, new Button())
+        return Pressable(name, Box(CrayonSpacing, 64, crayon.With(chosen)), button.BtnSetColour, new Button())
             .Sounding(UIAudioTriggerTypes.Tick).Pin(Side.Bottom, x).Attach(button);
     }
 

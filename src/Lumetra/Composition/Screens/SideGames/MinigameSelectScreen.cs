@@ -14,7 +14,7 @@ public static class MinigameSelectScreen
                 .At(262, -36).Tilted(-1.5f).PoppingIn(0.12f))
         .WithNav(settings: true)
         .WithCurrency()
-        .WithStars()
+        .WithoutStars()
         .With(new BasicPanel { audioOnEnable = MenuMusic.Playing() });
 
     private static SceneObject Choice(string name, LocIDs title, LocIDs blurb, string picture, Color color, PanelID list) =>
