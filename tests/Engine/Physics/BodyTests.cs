@@ -30,6 +30,19 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_force_and_lessened_gravity_do_not_spin_a_line_that_lies_away_from_its_origin()
+    {
+        using var game = Robot.Launch(() => Floor());
+        var line = Stroke([new(2, 4), new(4, 4)]);
+        line.GravityScale = 0.5f;
+        line.AddForce(new Vector2(0, 50));
+        game.Wait(0.3f);
+
+        Assert.NotEqual(0, line.Velocity.Y);
+        Assert.Equal(0, line.AngularVelocity, 0.01f);
+    }
+
+    [Fact]
     public void A_thin_line_dropped_from_any_height_does_not_pass_through_another()
     {
         for (var height = 1f; height < 7; height += 0.23f)

@@ -119,10 +119,12 @@ internal sealed partial class Rigid
             native.AngularVelocity = float.DegreesToRadians(goal - pose.Rotation) / Time.PhysicsStep;
         if (body.FreezeX)
             native.LinearVelocity = native.LinearVelocity with { X = 0 };
+
+        // Given no point, the solver pushes at the body's origin, which spins a body whose mass lies elsewhere.
         if (body.Force != Vector2.Zero)
-            native.ApplyForce(body.Force.ToSolver());
+            native.ApplyForce(body.Force.ToSolver(), native.WorldCenter);
         if (native.IgnoreGravity && native.Awake)
-            native.ApplyForce((Physics.Gravity * body.GravityScale * native.Mass).ToSolver());
+            native.ApplyForce((Physics.Gravity * body.GravityScale * native.Mass).ToSolver(), native.WorldCenter);
         body.Force = Vector2.Zero;
     }
 
