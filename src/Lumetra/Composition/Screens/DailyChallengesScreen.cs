@@ -45,6 +45,7 @@ public static class DailyChallengesScreen
             timerText = count,
             timeframeText = unit,
             pctPlayersBeatenText = share,
+            pctPlayersBeatenDisplay = winRate,
         };
 
         var snapshot = Box(0, 0, card.AsButton(button.BtnPlayLevel));

@@ -9,6 +9,9 @@ public sealed class UI_LevelButton_Challenge : UI_LevelButton
     public required UILocLabelText timeframeText;
     public required Label pctPlayersBeatenText;
 
+    /// <summary>The words around the share. They are left out for a challenge that nobody has measured.</summary>
+    public SceneObject? pctPlayersBeatenDisplay;
+
     private (int Count, LocIDs Unit) shown;
 
     /// <summary>The challenge's number, counted in days since the first.</summary>
@@ -20,6 +23,7 @@ public sealed class UI_LevelButton_Challenge : UI_LevelButton
         (OverallLevelIndex, LevelIndex) = (levelIndex, levelIndex % Math.Max(1, challenges.levelData.Count));
         var level = challenges.levelData.ElementAtOrDefault(LevelIndex) ?? throw new ArgumentException($"Invalid challenge level index {LevelIndex}");
         pctPlayersBeatenText.Text = $"{level.pctPlayersBeaten}%";
+        pctPlayersBeatenDisplay?.SetActive(level.pctPlayersBeaten > 0);
         Show(level, LevelIndex + 1, challenges.GetStarRating(LevelIndex), unlocked: true);
     }
 

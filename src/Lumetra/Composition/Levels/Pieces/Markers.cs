@@ -64,7 +64,7 @@ public static class Markers
 
     /// <summary>A few words of teaching, on a note in the corner where levels have only ground.</summary>
     public static SceneObject Prompt(LocIDs text) => Caption("Prompt", Kit.Box(Canvas.SmallestSize.X, Canvas.SmallestSize.Y,
-        Kit.Chip(Palette.Paper, Kit.Icon(Icons.Hint, 56), Kit.Paragraph(text, 380, 84))
+        Kit.Chip(Palette.Paper, Kit.Icon(Icons.Hint, 56), Kit.Paragraph(text, 310, 84))
             .Pin(Side.BottomLeft, Kit.Margin, Kit.Margin).Tilted(1).PoppingIn()));
 
     /// <summary>Points a struggling player to the hint button, once the restart has brought that back.</summary>
