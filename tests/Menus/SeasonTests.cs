@@ -43,7 +43,22 @@ public class SeasonTests
         game.Press("Season 4");
         game.Press("SeasonUnlock/OK");
         Assert.True(game.IsOn(PanelID.LevelSelect));
+        Assert.True(game.Shows("0/36"));
         game.ReturnHome();
+    }
+
+    [Fact]
+    public void The_invitation_to_the_limited_season_counts_days_and_lets_a_newcomer_in()
+    {
+        using var game = Robot.Launch();
+        game.GoHome();
+        game.Press("Limited season");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("47 days"));
+        game.Press("LimitedSeason/Play now");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Winter"));
+        Assert.True(Game.Inst.CurrentSeason.Unlocked);
     }
 
     [Theory]

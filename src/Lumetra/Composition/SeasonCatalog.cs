@@ -54,6 +54,9 @@ public static class SeasonCatalog
     private static SeasonDefinition LimitedTo(this SeasonDefinition season, DateTime start, DateTime end)
     {
         (season.hasLimitedVisibleTime, season.visibleStartDateTime, season.visibleEndDateTime) = (true, start, end);
+
+        // The home screen invites every player in, and the season may be gone before a new one has finished the others.
+        season.unlockedFromStart = true;
         return season;
     }
 

@@ -21,10 +21,14 @@ public static class CurrencyBar
             flyoutContainer = flyouts,
         });
 
-    /// <summary>Makes a page show the star total, whatever the screen before it did with it.</summary>
+    /// <summary>Makes a page show the current season's star total, whatever the screen before it did with it.</summary>
     public static SceneObject WithStars(this SceneObject page)
     {
-        page.Get<Panel>().onTransitionOn += () => PNL_Currency.Inst.starDisplay.SetActive(true);
+        page.Get<Panel>().onTransitionOn += () =>
+        {
+            Game.PublishStarTotal();
+            PNL_Currency.Inst.starDisplay.SetActive(true);
+        };
         return page;
     }
 

@@ -7,7 +7,7 @@ namespace Lumetra.Composition;
 /// <summary>Sound, music and credits on one card, and the languages on another.</summary>
 public static class SettingsScreen
 {
-    private const float CardHeight = 540;
+    private const float CardHeight = 520;
 
     private static readonly Vector2 LanguageSize = new(232, 66);
 
@@ -31,7 +31,7 @@ public static class SettingsScreen
                 Card(800, CardHeight, Palette.Sky, Column(18,
                     Row(12, Icon(Icons.Language, 52), Text(LocIDs.Language, TextSize.Large, 500)),
                     Grid(3, LanguageSize, 18, LanguagesInOrder().Select(language => LanguageButton(language, languages))))).Tilted(-0.5f))
-                .At(0, -8),
+                .At(0, -14),
             Row(60, Link("Privacy", LocIDs.Privacy_Policy, "privacyPolicyLink"), Link("Terms", LocIDs.Terms_Of_Service, "termsLink"))
                 .Pin(Side.Bottom, 0, 14),
             Text("", 22, 240).Tinted(Palette.Graphite).With(new VersionNumber()).Pin(Side.BottomRight, Margin, Margin));

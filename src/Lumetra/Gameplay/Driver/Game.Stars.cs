@@ -49,7 +49,7 @@ public sealed partial class Game
         PublishStarTotal();
     }
 
-    private static void PublishStarTotal() =>
+    public static void PublishStarTotal() =>
         TextFieldNoLoc.UpdateUiElement(TextField.DataField.TotalStars, $"{CurrentTotalStars}/{CurrentTotalPossibleStars}");
 
     /// <summary>Answers whether the season lets later ones open: every level has a star, or the player cannot see the season.</summary>

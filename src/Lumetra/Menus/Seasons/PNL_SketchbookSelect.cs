@@ -76,7 +76,7 @@ public sealed partial class PNL_SketchbookSelect : BasicPanel
     {
         base.OnEnable();
         this.ExecuteOnConditionOrAfterTime(() => Game.Inst is not null, float.MaxValue, UpdateBooks);
-        TextFieldNoLoc.UpdateUiElement(TextField.DataField.TotalStars, $"{Game.CurrentTotalStars}/{Game.CurrentTotalPossibleStars}");
+        Game.PublishStarTotal();
         PNL_Currency.Inst.starDisplay.SetActive(true);
     }
 

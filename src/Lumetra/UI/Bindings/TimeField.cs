@@ -27,6 +27,7 @@ public sealed class TimeField : UiHookup<TimeField.DataField, Label, TimeSpan>
             return;
 
         shown = time;
+        Element.RightToLeft = daysText is not null && LocManager.Instance.IsLanguageRightToLeft();
         Element.Text = time switch
         {
             { Days: >= 4 } when daysText is { } words => LocManager.Instance.Get(words, $"{time.Days}"),
