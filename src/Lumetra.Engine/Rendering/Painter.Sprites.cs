@@ -46,13 +46,23 @@ public sealed partial class Painter
         var isCopy = IsUpright && Math.Abs(placed.M11 - 1) * width < 1 && Math.Abs(placed.M22 - 1) * height < 1;
         if (!IsUpright && !WantsExactRasters && TurnedImages.Find(image, placed) is var (turned, corner))
             (image, placed, isCopy) = (turned, Matrix3x2.CreateTranslation(corner), true);
-        Canvas.SetMatrix((isCopy ? Matrix3x2.CreateTranslation(MathF.Round(placed.M31), MathF.Round(placed.M32)) : placed).ToSkia());
+        if (isCopy)
+            placed = Matrix3x2.CreateTranslation(Vector2.Round(placed.Translation));
+        var isPlainCopy = isCopy && tint with { A = 1 } == Color.White && tint.A * Opacity >= 1;
+        if (!isPlainCopy && TryBlit(image, placed, tint))
+            return;
+
+        Canvas.SetMatrix(placed.ToSkia());
         imagePaint.Color = Faded(Color.White with { A = tint.A });
         imagePaint.ColorFilter = TintFilter((tint with { A = 1 }).ToSkia());
         imagePaint.IsAntialias = !IsUpright && !isCopy;
         Canvas.DrawImage(image, 0, 0, isCopy ? default : Smooth, imagePaint);
         Canvas.SetMatrix(Matrix.ToSkia());
     }
+
+    /// <summary>Draws an image by the quick way, if that is open here. <paramref name="placed"/> leads from its pixels to the canvas's.</summary>
+    internal bool TryBlit(SKImage image, Matrix3x2 placed, Color tint) =>
+        !IsInLayer && Blitter.TryDraw(Canvas, image, placed, tint with { A = tint.A * Opacity });
 
     internal static SKColorFilter? TintFilter(SKColor tint)
     {

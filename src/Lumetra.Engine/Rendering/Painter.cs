@@ -29,6 +29,9 @@ public sealed partial class Painter
     /// <summary>Set for stills, where sharpness counts for more than speed.</summary>
     internal bool WantsExactRasters { get; set; }
 
+    /// <summary>Set while paint goes to a layer, not to the canvas's own pixels.</summary>
+    internal bool IsInLayer { get; set; }
+
     public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Filling(color));
 
     public void Fill(Rect area, Color color, float cornerRadius = 0) =>

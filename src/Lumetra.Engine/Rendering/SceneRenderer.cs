@@ -127,6 +127,7 @@ internal sealed class SceneRenderer
         finally
         {
             painter.Canvas.RestoreToCount(depth);
+            painter.IsInLayer = false;
         }
     }
 
@@ -136,6 +137,7 @@ internal sealed class SceneRenderer
         painter.Canvas.Save();
         painter.Canvas.ClipRect(bounds);
         painter.Canvas.SaveLayer();
+        painter.IsInLayer = true;
         (painter.Matrix, painter.Opacity) = (mask.Owner.WorldMatrix * view, 1);
         mask.Draw(painter);
         painter.Canvas.SaveLayer(keepInside);

@@ -8,6 +8,7 @@ public abstract partial class Ribbon
     private const int FramesToSettle = 4;
     private const int LongestPictureSide = 4096;
     private const float MarginInPixels = 1.5f;
+    private const float MostEmptiness = 10;
 
     [SharedBetweenLaunches]
     private static readonly SKPaint copier = new();
@@ -42,6 +43,9 @@ public abstract partial class Ribbon
         // One plain stroke fills faster than any picture copies.
         var isPlain = HasOneWidth && HasOneColor && Texture is null && OutlineWidth == 0 && Gap == 0;
         picture ??= isPlain ? new Picture(null, Band(Width, tolerance: 0.2f / zoom)) : TakePicture();
+        if (picture.Whole is var (image, toUnits) && painter.TryBlit(image, toUnits * painter.Matrix, Color.White))
+            return;
+
         (copier.Shader, copier.IsAntialias, copier.Color) = (picture.Pixels, isPlain, painter.Faded(isPlain ? Color : Color.White));
         painter.Canvas.DrawPath(picture.Cover, copier);
         copier.Shader = null;
@@ -57,11 +61,16 @@ public abstract partial class Ribbon
         var size = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(size);
         Paint(new Painter(surface.Canvas, toPixels) { WantsExactRasters = true });
-        using var image = surface.Snapshot();
+        var image = surface.Snapshot();
 
-        // Most of the picture is empty, so only a rough band along the line is copied.
+        // Where most of the picture is empty, only a rough band along the line is copied.
         var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, toPixels.ToSkia().Invert());
-        return new Picture(pixels, Band(Width + 2 * (OutlineWidth + MarginInPixels / zoom), tolerance: 0.6f / zoom));
+        var bandWidth = Width + 2 * (OutlineWidth + MarginInPixels / zoom);
+        var taken = new Picture(pixels, Band(bandWidth, tolerance: 0.6f / zoom));
+        if (area.Width * area.Height < MostEmptiness * Length * bandWidth && Matrix3x2.Invert(toPixels, out var toUnits))
+            return taken with { Whole = (image, toUnits) };
+        image.Dispose();
+        return taken;
     }
 
     private SKPath Band(float width, float tolerance)
@@ -86,8 +95,9 @@ public abstract partial class Ribbon
     {
         picture?.Pixels?.Dispose();
         picture?.Cover.Dispose();
+        picture?.Whole?.Image.Dispose();
         (picture, unchangedFrames) = (null, 0);
     }
 
-    private sealed record Picture(SKShader? Pixels, SKPath Cover);
+    private sealed record Picture(SKShader? Pixels, SKPath Cover, (SKImage Image, Matrix3x2 ToUnits)? Whole = null);
 }
