@@ -46,6 +46,7 @@ public sealed class DesktopHost : IDisposable
         Runtime.Launch(device, buildScene);
         ShowFrame(1f / Runtime.TargetFrameRate);
         Log.Info($"Started, drawing on {window.Renderer}");
+        WarmUp.Begin();
 
         var previous = Stopwatch.GetTimestamp();
         while (!Runtime.QuitRequested)

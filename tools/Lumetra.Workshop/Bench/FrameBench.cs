@@ -28,6 +28,7 @@ public sealed class FrameBench(Scoreboard board)
         Measure("the end of a round", game => game.EnterLevel("levels/city/01-mind-the-gap").FollowHints().SeeItThrough(), game => game.Wait(8));
         Measure("a flung carousel", OpenSeasons, Fling);
         Measure("the largest fill", OpenLargestFill, Fill, steady: false);
+        Measure("a fast scratch", DealScratchCard, game => game.ScratchAllOver(speed: 30), steady: false);
     }
 
     private static void FillBusiestLevel(Robot game)
@@ -82,6 +83,14 @@ public sealed class FrameBench(Scoreboard board)
             game.Tap(game.PlaceOfPixel(20 + tap % 2 * 1100, 300));
             game.WaitUntil(() => game.Colouring.IsDry);
         }
+    }
+
+    private static void DealScratchCard(Robot game)
+    {
+        game.Press("Start");
+        Game.LuckyTickets = RemoteSync.LuckyTicketDrawEntry;
+        game.WinLevel();
+        game.OpenScratchCard();
     }
 
     /// <param name="steady">Whether the goals for a typical frame apply, besides the one for nearly every frame.</param>

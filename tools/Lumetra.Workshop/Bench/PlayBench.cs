@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lumetra.Desktop;
 
 namespace Lumetra.Workshop;
 
@@ -10,8 +11,12 @@ public sealed class PlayBench(Scoreboard board)
 
     public void Run()
     {
+        // The window does the same while its title screen shows.
+        WarmUp.Begin().Wait();
+        ReleaseLongestStroke("the first stroke after launch becomes a body");
         LoadEveryLevel();
-        Draw();
+        ReleaseLongestStroke("the longest stroke becomes a body");
+        FollowPointer();
         PlayUnseen();
     }
 
@@ -44,24 +49,33 @@ public sealed class PlayBench(Scoreboard board)
         board.AtMost("  beside that after the first twelve", late, 1.1 * early, "MB", early);
     }
 
-    private void Draw()
+    private static Robot BeginStroke()
     {
-        using var game = Robot.Launch();
+        var game = Robot.Launch();
         game.EnterLevel(OpenLevel);
         Game.LeadLeft = Game.maxLead = 100;
         game.HoldAt(new Vector2(1, 0));
         game.Follow([new(1, 0), new(2, 0)], _ => 4);
+        return game;
+    }
 
+    private void FollowPointer()
+    {
+        using var game = BeginStroke();
         var (ink, frames) = (Game.LeadLeft, 1);
         for (game.MoveTo(new Vector2(2.5f, 0)); Game.LeadLeft == ink && frames < 10; game.Step())
             frames++;
         board.AtMost("pointer to ink (1 is the event's own frame)", frames, 2, "frames");
+    }
 
+    private void ReleaseLongestStroke(string what)
+    {
+        using var game = BeginStroke();
         game.Follow([.. Enumerable.Range(0, 200).Select(step => new Vector2(3.4f, 0.4f) + Maths.Direction(step * 15) * (0.9f + step / 250f))], _ => 20);
         var watch = Stopwatch.StartNew();
         game.Release();
         game.Step();
-        board.AtMost("the longest stroke becomes a body", watch.Elapsed.TotalMilliseconds, 2, "ms");
+        board.AtMost(what, watch.Elapsed.TotalMilliseconds, 2, "ms");
     }
 
     private void PlayUnseen()

@@ -1,0 +1,22 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Lumetra.Composition;
+
+namespace Lumetra.Desktop;
+
+/// <summary>Compiles the game's code while the player looks at the title, so that the first stroke or win does not wait for it.</summary>
+public static class WarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    public static Task Begin() => Task.Run(() =>
+    {
+        Assembly[] assemblies = [typeof(Runtime).Assembly, Assembly.Load("Aether.Physics2D"), typeof(MainScene).Assembly];
+        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>());
+        foreach (var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    });
+}
