@@ -3,11 +3,12 @@ namespace Lumetra.Workshop;
 public sealed partial class Robot
 {
     /// <summary>The card on screen.</summary>
-    public static ScratchieDefinition ScratchCard => PNL_Scratchie.CurrentScratchie ?? throw new InvalidOperationException("No card is dealt");
+    public static ScratchieDefinition ScratchCard =>
+        PNL_Scratchie.CurrentScratchie ?? throw new InvalidOperationException("No card is dealt");
 
     /// <summary>The coins that the objects found so far are worth.</summary>
-    public static int CoinsScratchedFree =>
-        ScratchCard.CurrentSpawners.Select(spawner => spawner.SpawnInstance).Where(each => each.IsRevealed).Sum(each => each.Reward.quantity);
+    public static int CoinsScratchedFree => ScratchCard.CurrentSpawners
+        .Select(spawner => spawner.SpawnInstance).Where(each => each.IsRevealed).Sum(each => each.Reward.quantity);
 
     /// <summary>
     /// From a win with a full set of tickets to whatever follows the round: scratches the whole card, declines the offer, and

@@ -9,7 +9,7 @@ public static class ScratchRoutes
     {
         Deal(game, card: 0);
         game.ScratchFree(0);
-        game.Drag([new(-3, -1.2f), new(-1.6f, 1.2f), new(-1.5f, -1.3f), new(0.2f, 1.3f), new(0.3f, -1.4f), new(2, 1.2f), new(2.6f, -1)], 12);
+        game.Drag([new(-3, -1.2f), new(-1.6f, 1.2f), new(-1.5f, -1.3f), new(0.2f, 1.3f), new(0.3f, -1.4f), new(2, 1.2f)], 12);
     }
 
     public static Action<Robot> Offer(int card, int found) => game =>

@@ -1,13 +1,16 @@
 namespace Lumetra;
 
-/// <summary>The surface of a scratch card: a texture that is white where it still covers the card, and clear where it was scratched.</summary>
+/// <summary>The surface of a scratch card: a texture that is solid until it is scratched clear.</summary>
 public sealed class ScratchieMask : Component
 {
     private const string ScratchingSound = "Line_Draw_Lp";
 
     public required Image scratchMask;
 
-    /// <summary>What the surface looks like. It fades away when the card is complete.</summary>
+    /// <summary>Printed on the texture itself, as masking a picture in every frame is too slow without a graphics card.</summary>
+    public Sprite? surfaceArt;
+
+    /// <summary>What fades away when the card is complete.</summary>
     public required Graphic[] scratchSurfaceGraphics;
 
     public float revealFadeTime = 2;
@@ -43,6 +46,8 @@ public sealed class ScratchieMask : Component
         }
 
         Rasteriser.Clear(Color.White);
+        if (surfaceArt is not null)
+            Texture.From(surfaceArt, scratchTex.Width, scratchTex.Height).GetPixels().CopyTo(Rasteriser.Pixels, 0);
         Rasteriser.WriteTexture();
         (Completed, lastScratchPos) = (false, null);
     }

@@ -1,6 +1,6 @@
 namespace Lumetra;
 
-/// <summary>Something hidden under a scratch card's surface. It is found when nearly all that can be seen of it is scratched free.</summary>
+/// <summary>Something hidden under a scratch card's surface. It is found when nearly all that shows of it is scratched free.</summary>
 public sealed class UI_ScratchieObject : PooledObject
 {
     private const float EffectLifetime = 2;

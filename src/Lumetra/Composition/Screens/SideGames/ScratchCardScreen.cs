@@ -24,13 +24,13 @@ public static class ScratchCardScreen
                 Sheet("Frame", new Plate { Color = Color.Clear, CornerRadius = 12, OutlineWidth = 6, OutlineColor = Palette.Ink })
                     .Stretched(Rim - 4),
                 hand),
-            Banner(LocIDs.Scratch_Prompt, Palette.Plum, 620, 84).At(0, 296),
+            Banner(LocIDs.Scratch_Prompt, Palette.Plum, 620, 74).At(0, 308),
             Card(132, 164, Palette.White,
                 Picture(Birds.Standing(Environment.Outdoor), 108, 108).At(0, 24),
                 Text("", TextSize.Large, 110).Keep(out Label found).At(0, -48)).At(-SideX, 0).Tilted(3),
             stopwatch.At(SideX, 0),
             Sheet("Markers").Keep(out SceneObject markers),
-            Offer(out var doubling, out var missed).Keep(out SceneObject offer).At(0, -292));
+            Offer(out var doubling, out var missed).Keep(out SceneObject offer).At(0, -307));
 
         page.Get<Panel>().addToNavigationHistory = false;
         page.Get<Panel>().onTransitionOn += () => hand.SetActive(true);
@@ -66,14 +66,14 @@ public static class ScratchCardScreen
 
     private static PooledObject Flyout(Sprite icon) => Template.Of(() => Icon(icon, 52).Named("Flyout").Attach(new PooledObject()));
 
-    private static SceneObject Foil()
-    {
-        // The stencil is never drawn by itself: it only says where the foil still is.
-        var stencil = new Image { Enabled = false, KeepAspect = false };
-        var foil = new Image(Sprite.Load("scratch/foil")) { Mask = stencil };
-        return Box(ScratchCards.Width, ScratchCards.Height, Sheet("Stencil", stencil), Sheet("Foil", foil),
-            new ScratchieMask { scratchMask = stencil, scratchSurfaceGraphics = [foil], revealFadeTime = 0.9f });
-    }
+    private static SceneObject Foil() => Picture(null, ScratchCards.Width, ScratchCards.Height).Named("Foil").Keep(out Image foil)
+        .With(new ScratchieMask
+        {
+            scratchMask = foil,
+            surfaceArt = Sprite.Load("scratch/foil"),
+            scratchSurfaceGraphics = [foil],
+            revealFadeTime = 0.9f,
+        });
 
     /// <summary>Shows what to do until the first scratch.</summary>
     private static SceneObject Hand()
@@ -93,10 +93,10 @@ public static class ScratchCardScreen
         doubling = Caption(LocIDs.Scratch_Double);
         missed = Caption(LocIDs.Scratch_RewardAll);
         return Row(20,
-            TextButton("NoThanks", LocIDs.NoThanks, () => Board.BtnNextLevel(), Palette.White),
-            Pressable("WatchAd", Card(500, 92, Palette.Mint, doubling, missed), () => Board.BtnWatchAd())).PoppingIn().Hidden();
+            TextButton("NoThanks", LocIDs.NoThanks, () => Board.BtnNextLevel(), Palette.White, height: 76),
+            Pressable("WatchAd", Card(500, 76, Palette.Mint, doubling, missed), () => Board.BtnWatchAd())).PoppingIn().Hidden();
 
-        static SceneObject Caption(LocIDs text) => Row(12, Icon(Icons.Clip, 56), Paragraph(text, 330, 74, 36), Icon(Icons.Coins, 56));
+        static SceneObject Caption(LocIDs text) => Row(12, Icon(Icons.Clip, 52), Paragraph(text, 330, 62, 36), Icon(Icons.Coins, 52));
     }
 
     private static UI_ScratchieReward Marker() => Box(0, 0,
@@ -107,7 +107,13 @@ public static class ScratchCardScreen
                 Icon(Icons.Hint, 42).Keep(out SceneObject hint),
                 Text("", 36, 80).Keep(out Label quantity)))
         .Named("Marker").PoppingIn()
-        .Attach(new UI_ScratchieReward { collectedObject = collected, missedObject = missed, typeObjects = [coin, hint], quantityText = quantity });
+        .Attach(new UI_ScratchieReward
+        {
+            collectedObject = collected,
+            missedObject = missed,
+            typeObjects = [coin, hint],
+            quantityText = quantity,
+        });
 
     private static SceneObject Corner(SceneObject badge) => badge.Pin(Side.TopRight, -14, -14);
 }
