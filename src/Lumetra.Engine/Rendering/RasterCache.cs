@@ -4,7 +4,7 @@ namespace Lumetra.Engine;
 
 /// <summary>
 /// The rasters of one picture. A size that stays on screen gets a raster of its own; one that only passes by in an
-/// animation borrows a similar one. Rasters that have not been drawn for a while are dropped.
+/// animation borrows a similar one. Rasters that have not been drawn for a while are dropped, the stalest sooner if they pile up.
 /// </summary>
 [SharedBetweenLaunches]
 internal sealed class RasterCache(Func<int, int, SKImage> rasterise)
@@ -12,7 +12,7 @@ internal sealed class RasterCache(Func<int, int, SKImage> rasterise)
     private const int LongestSide = 4096;
     private const int FramesToSettle = 3;
     private const int FramesKept = 900;
-    private const long CrowdedBytes = 32 << 20;
+    private const long MostIdleBytes = 12 << 20;
 
     private static readonly List<Entry> everyEntry = [];
     private static int frame;
@@ -47,11 +47,17 @@ internal sealed class RasterCache(Func<int, int, SKImage> rasterise)
 
     public static void EndFrame()
     {
-        var bytes = 0L;
+        var idleBytes = 0L;
+        Entry? stalest = null;
         foreach (var entry in everyEntry)
-            bytes += entry.Image is null ? 0 : 4L * entry.Width * entry.Height;
+        {
+            if (entry.Image is null || frame - entry.LastUsed <= FramesToSettle)
+                continue;
+            idleBytes += 4L * entry.Width * entry.Height;
+            stalest = stalest is null || entry.LastUsed < stalest.LastUsed ? entry : stalest;
+        }
 
-        var kept = bytes > CrowdedBytes ? FramesToSettle : FramesKept;
+        var kept = idleBytes > MostIdleBytes ? frame - stalest!.LastUsed - 1 : FramesKept;
         for (var i = everyEntry.Count - 1; i >= 0; i--)
         {
             var entry = everyEntry[i];
