@@ -33,11 +33,13 @@ internal static unsafe class Blitter
         for (var y = (int)Math.Max(clip.Top, area.Min.Y); y < Math.Min(clip.Bottom, area.Max.Y); y++)
         {
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
-            var (across, down) = (Crossing(start.X, step.X, inside.Min.X, inside.Max.X), Crossing(start.Y, step.Y, inside.Min.Y, inside.Max.Y));
+            var across = Crossing(start.X, step.X, inside.Min.X, inside.Max.X);
+            var down = Crossing(start.Y, step.Y, inside.Min.Y, inside.Max.Y);
             var from = MathF.Ceiling(Math.Max(clip.Left, Math.Max(across.From, down.From)));
             var to = MathF.Ceiling(Math.Min(clip.Right, Math.Min(across.To, down.To)));
+            var row = new Span<uint>((uint*)(pixels + y * stride), clip.Right);
             if (from < to)
-                BlendRow(new Span<uint>((uint*)(pixels + y * stride) + (int)from, (int)(to - from)), texels, start + step * from, step, factors);
+                BlendRow(row[(int)from..(int)to], texels, start + step * from, step, factors);
         }
 
         return true;

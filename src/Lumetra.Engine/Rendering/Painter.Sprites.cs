@@ -60,7 +60,7 @@ public sealed partial class Painter
         Canvas.SetMatrix(Matrix.ToSkia());
     }
 
-    /// <summary>Draws an image by the quick way, if that is open here. <paramref name="placed"/> leads from its pixels to the canvas's.</summary>
+    /// <summary>Draws an image, placed in the canvas's pixels, with the <see cref="Blitter"/> where that can be done.</summary>
     internal bool TryBlit(SKImage image, Matrix3x2 placed, Color tint) =>
         !IsInLayer && Blitter.TryDraw(Canvas, image, placed, tint with { A = tint.A * Opacity });
 

@@ -9,7 +9,8 @@ public class BlitterTests
     public void A_sprite_laid_straight_onto_the_window_looks_as_Skia_draws_it(float rotation, float scale, float x)
     {
         var sprite = new SpriteRenderer(Sprite.Load("ui/logo")) { Color = new Color(1, 0.6f, 0.3f, 0.8f) };
-        using var game = Robot.Launch(() => Scene.Add(new SceneObject("Logo") { Rotation = rotation, Scale = new(scale) }.At(x, 1).With(sprite)));
+        using var game = Robot.Launch(() =>
+            Scene.Add(new SceneObject("Logo") { Rotation = rotation, Scale = new(scale) }.At(x, 1).With(sprite)));
 
         // A bitmap's canvas has no surface whose pixels could be reached, so there Skia does all the drawing.
         using var expected = game.Picture();
