@@ -6,6 +6,7 @@ return new RootCommand("Lumetra's own tools. Each exits with 0 only when what it
     new LevelsCommand(),
     new ShotsCommand(),
     new JourneyCommand(),
+    new MonkeyCommand(),
     new KillsCommand(),
     new BenchCommand(),
 }.Parse(args).Invoke();
