@@ -77,7 +77,11 @@ public static class CharacterTemplates
         var picture = splat.Attach(new SpriteRenderer(Cutout.Art($"ink/splat-{variant}")));
         return splat.Attach(new BloodSplat
         {
-            spriteRenderer = picture, minScale = 0.5f, maxScale = 0.9f, minSplatTime = 0.08f, maxSplatTime = 0.2f,
+            spriteRenderer = picture,
+            minScale = 0.5f,
+            maxScale = 0.9f,
+            minSplatTime = 0.08f,
+            maxSplatTime = 0.2f,
         });
     });
 
@@ -92,13 +96,26 @@ public static class CharacterTemplates
             .Scale(eye, (0.55f, 1.2f), (0.7f, 0));
         var drops = new ParticleSystem
         {
-            Sprites = [Cutout.Art("ink/drop")], Burst = 16, Lifetime = (0.4f, 0.7f), Size = (0.07f, 0.15f),
-            Speed = (1.5f, 4), Direction = (10, 170), Gravity = Physics.Gravity,
+            Sprites = [Cutout.Art("ink/drop")],
+            Burst = 16,
+            Lifetime = (0.4f, 0.7f),
+            Size = (0.07f, 0.15f),
+            Speed = (1.5f, 4),
+            Direction = (10, 170),
+            Gravity = Physics.Gravity,
         };
         var feathers = new ParticleSystem
         {
-            Sprites = [Cutout.Art("ink/feather")], Burst = 7, Lifetime = (0.8f, 1.1f), Size = (0.2f, 0.28f),
-            Speed = (2, 4), Direction = (0, 180), Gravity = new Vector2(0, -2), Drag = 5, Rotation = (0, 360), Spin = (-220, 220),
+            Sprites = [Cutout.Art("ink/feather")],
+            Burst = 7,
+            Lifetime = (0.8f, 1.1f),
+            Size = (0.2f, 0.28f),
+            Speed = (2, 4),
+            Direction = (0, 180),
+            Gravity = new Vector2(0, -2),
+            Drag = 5,
+            Rotation = (0, 360),
+            Spin = (-220, 220),
         };
         return new SceneObject("Ink Burst") { new DrawGroup { SortingOrder = 24 }, drops, feathers, blot, eye, new Animator(pop) }
             .Attach(new TimedDestroy());

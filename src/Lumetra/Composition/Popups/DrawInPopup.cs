@@ -19,7 +19,9 @@ public static class DrawInPopup
     {
         var dots = new LineRenderer([.. Enumerable.Range(0, Edges + 1).Select(i => OnRim((float)i / Edges))])
         {
-            Color = Palette.Graphite, Width = 7, Gap = Length / 28,
+            Color = Palette.Graphite,
+            Width = 7,
+            Gap = Length / 28,
         };
         var line = new LineRenderer { Color = Palette.Coral, Width = 8, PointCount = Edges + 2 };
         var ball = Icon(Sprite.Load("draw-in/ball"), Radius * 2.55f);
