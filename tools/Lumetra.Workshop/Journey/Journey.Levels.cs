@@ -105,7 +105,7 @@ public sealed partial class Journey
         game.TryWaitUntil(Read, seconds: 1.5f);
         ledger.Earn(roundCoins + prizeCoins);
         if (game.IsOn(PanelID.Scratchie))
-            PlayScratchCard();
+            ledger.Earn(game.FinishScratchCard());
         else
             game.Press("EOR/Next");
 

@@ -25,10 +25,6 @@ public sealed partial class Journey
         game.Press("Claim");
     }
 
-    private void PlayScratchCard()
-    {
-    }
-
     private void TakeOffers()
     {
         PressAll("Limited season", "Close", "Shop", "Hints", "HintStore/OK", "Store/Pens", "Close");

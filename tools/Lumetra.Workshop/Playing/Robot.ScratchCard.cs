@@ -17,6 +17,12 @@ public sealed partial class Robot
     public int PlayScratchCard()
     {
         OpenScratchCard();
+        return FinishScratchCard();
+    }
+
+    /// <summary>As <see cref="PlayScratchCard"/>, for a card that is already on screen.</summary>
+    public int FinishScratchCard()
+    {
         ScratchAllOver();
         var coins = CoinsScratchedFree;
         WaitUntil(() => CanPress("Scratchie/NoThanks") || PNL_Scratchie.CurrentScratchie is null, 30, "the end of the card");

@@ -13,9 +13,13 @@ public sealed partial class LevelSegment
         if (hint.Count < 2 || newVerticies.Count == 0)
             return false;
 
-        ClosestHintVerts.AddRange(newVerticies.Select(vertex => Polyline.NearestPoint(hint, vertex)));
+        ClosestHintVerts.AddRange(newVerticies.Select(vertex => NearestPointOn(hint, vertex)));
         var closeness = DrawingManager.Inst.averageHintClosenessRequired;
         var covered = hint.Select(point => newVerticies.Any(vertex => Vector2.Distance(vertex, point) < closeness)).ToArray();
         return newVerticies.Zip(ClosestHintVerts, Vector2.Distance).Average() < closeness && QuessaUtils.AllTrue(covered);
     }
+
+    private static Vector2 NearestPointOn(IReadOnlyList<Vector2> path, Vector2 to) => path.Zip(path.Skip(1))
+        .Select(segment => QuessaUtils.NearestPointOnFiniteLine(to, segment.Second, segment.First))
+        .MinBy(point => Vector2.DistanceSquared(point, to));
 }
