@@ -22,7 +22,9 @@ public sealed class Invariants(Robot game)
     /// <summary>From wherever the game stands, goes home and wins a level.</summary>
     public void CheckTheWayOn()
     {
+        // The last move may have started a change of screen.
         game.Release();
+        game.Wait(2);
         game.ReturnHome();
         game.ShowSketchbook(season: 0, sketchbook: 0);
         game.Press("Sketchbook 1/Book");
