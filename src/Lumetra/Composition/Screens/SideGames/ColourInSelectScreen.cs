@@ -7,6 +7,9 @@ public static class ColourInSelectScreen
 {
     private static readonly Vector2 CardSize = new(236, 236);
 
+    private static readonly Color[] Mounts =
+        [Palette.Sun, Palette.Lilac, Palette.PaleMint, Palette.Pink, Palette.PaleBlue, Palette.Coral, Palette.PaleSun];
+
     public static SceneObject Build()
     {
         var list = new SideGameList<UI_ColourItButton>(PanelID.ColourItSelect, LocIDs.ColourIn_Title, Palette.Paper, CardSize);
@@ -28,29 +31,7 @@ public static class ColourInSelectScreen
             Text("", TextSize.Large, 90).Pin(Side.Left, 22, -85).Keep(out Label number),
             Icon(Icons.Palette, 48).Pin(Side.BottomRight, 16, 10));
         var button = new UI_ColourItButton { thumbnailImage = thumbnail };
-        card.Add(new Numbered { button = button, number = number, mount = card.Get<Plate>() });
-        return SideGameList<UI_ColourItButton>.Listed("Picture", card, button);
-    }
-
-    /// <summary>Gives each card its number and a mount of its own colour.</summary>
-    private sealed class Numbered : Component
-    {
-        private static readonly Color[] Mounts =
-            [Palette.Sun, Palette.Lilac, Palette.PaleMint, Palette.Pink, Palette.PaleBlue, Palette.Coral, Palette.PaleSun];
-
-        public required UI_ColourItButton button;
-        public required Label number;
-        public required Plate mount;
-
-        private int shown = -1;
-
-        protected override void OnLateFrame()
-        {
-            if (button.levelIndex == shown)
-                return;
-
-            shown = button.levelIndex;
-            (number.Text, mount.Color) = ($"{shown + 1}", Mounts[shown % Mounts.Length]);
-        }
+        return SideGameList<UI_ColourItButton>.Listed("Picture", card, button,
+            dress: index => (number.Text, card.Get<Plate>().Color) = ($"{index + 1}", Mounts[index % Mounts.Length]));
     }
 }

@@ -7,6 +7,8 @@ namespace Lumetra.Composition;
 public sealed class SideGameList<TButton>
     where TButton : SideGameButton
 {
+    private static readonly float[] Tilts = [1.6f, -1.2f, 0.8f, -1.6f, 1.2f, -0.7f, 1];
+
     public SideGameList(PanelID id, LocIDs title, Color paper, Vector2 cardSize)
     {
         Holder = Grid(5, cardSize, 16).At(0, -30).With(new TwoRows { buttons = () => Select.NumButtons });
@@ -33,8 +35,17 @@ public sealed class SideGameList<TButton>
     private PagedSelect<TButton> Select => field ??= Page.Get<PagedSelect<TButton>>();
 
     /// <summary>Makes a card into the button, named for the robot after its number: "Picture 7".</summary>
-    public static TButton Listed(string name, SceneObject card, TButton button) =>
-        Pressable(name, card, button.BtnPlayLevel).With(new HandPlaced { name = name, button = button }).Attach(button);
+    public static TButton Listed(string name, SceneObject card, TButton button, Action<int>? dress = null)
+    {
+        var pressable = Pressable(name, card, button.BtnPlayLevel);
+        return pressable.With(new Numbered { button = button, dress = Dress }).Attach(button);
+
+        void Dress(int index)
+        {
+            (pressable.Name, pressable.LocalRotation) = ($"{name} {index + 1}", Tilts[index % Tilts.Length]);
+            dress?.Invoke(index);
+        }
+    }
 
     /// <summary>Lets the three columns of a squarish window grow into the room of five.</summary>
     private sealed class TwoRows : Component
@@ -50,22 +61,18 @@ public sealed class SideGameList<TButton>
         }
     }
 
-    private sealed class HandPlaced : Component
+    /// <summary>Dresses a card anew whenever turning the page gives its button another number.</summary>
+    private sealed class Numbered : Component
     {
-        private static readonly float[] Tilts = [1.6f, -1.2f, 0.8f, -1.6f, 1.2f, -0.7f, 1];
-
-        public required string name;
         public required TButton button;
+        public required Action<int> dress;
 
         private int shown = -1;
 
         protected override void OnLateFrame()
         {
-            if (button.levelIndex == shown)
-                return;
-
-            shown = button.levelIndex;
-            (Owner.Name, Owner.LocalRotation) = ($"{name} {shown + 1}", Tilts[shown % Tilts.Length]);
+            if (button.levelIndex != shown)
+                dress(shown = button.levelIndex);
         }
     }
 }
