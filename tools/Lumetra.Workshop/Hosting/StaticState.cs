@@ -12,7 +12,7 @@ public static class StaticState
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Assembly[] ours = [typeof(Runtime).Assembly, typeof(MainScene).Assembly];
+    private static readonly Assembly[] ours = [typeof(Runtime).Assembly, typeof(Game).Assembly, typeof(MainScene).Assembly];
     private static readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     private static readonly List<Action> restorers = [];
 

@@ -14,13 +14,13 @@ public static class LevelEffects
 
     public static TimedDestroy TiltedBlast => field ??= Explosion(tilt: 17);
 
-    public static TimedDestroy Cracking => field ??= Effect("Cracking", "Obstacle_Floor_Crack", () => [Rubble(5, 0.1f, Fragiles.Clay)]);
+    public static TimedDestroy Cracking => field ??= Effect("Cracking", "Obstacle_Floor_Crack", () => [Rubble(5, 0.1f, Surfaces.Clay)]);
 
     public static TimedDestroy Collapse => field ??=
-        Effect("Collapse", "Obstacle_Floor_Break", () => [Smoke(5, 0.35f), Rubble(16, 0.24f, Fragiles.Clay)]);
+        Effect("Collapse", "Obstacle_Floor_Break", () => [Smoke(5, 0.35f), Rubble(16, 0.24f, Surfaces.Clay)]);
 
     public static TimedDestroy Shatter => field ??=
-        Effect("Shatter", "Obstacle_Block_Shatter", () => [Sparks(6, 3), Rubble(18, 0.24f, Fragiles.Glass)]);
+        Effect("Shatter", "Obstacle_Block_Shatter", () => [Sparks(6, 3), Rubble(18, 0.24f, Surfaces.Glass)]);
 
     private static TimedDestroy Explosion(float tilt) => Effect("Blast", "Obstacle_Explosion", () =>
     {

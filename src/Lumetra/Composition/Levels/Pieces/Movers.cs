@@ -1,7 +1,7 @@
 namespace Lumetra.Composition;
 
-/// <summary>Platforms, presses and saws that run along a track.</summary>
-public static class Movers
+/// <summary>Platforms, presses and saws that run along a track, and the grabber that drops from above.</summary>
+public static partial class Movers
 {
     private enum Look
     {

@@ -1,7 +1,7 @@
 namespace Lumetra.Composition;
 
-/// <summary>The claw that hangs from the top of the picture.</summary>
-public static class Claws
+// The grabber: the claw that hangs from the top of the picture.
+public static partial class Movers
 {
     private const float Open = 28;
     private const float HubHeight = 0.48f;

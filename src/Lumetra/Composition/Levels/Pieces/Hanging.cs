@@ -1,7 +1,7 @@
 namespace Lumetra.Composition;
 
 /// <summary>Ropes, chains and trap doors: what holds something up until it lets go.</summary>
-public static class Hangings
+public static class Hanging
 {
     private const float LinkLength = 0.26f;
 

@@ -1,7 +1,7 @@
 namespace Lumetra.Composition;
 
-/// <summary>Fans, and kegs that erupt: both push whatever is in their stream.</summary>
-public static class Blowers
+// Fans, and kegs that erupt: both push whatever is in their stream.
+public static partial class Surfaces
 {
     private const float FanHeight = 1.05f;
 

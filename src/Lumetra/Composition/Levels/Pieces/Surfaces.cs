@@ -1,7 +1,7 @@
 namespace Lumetra.Composition;
 
-/// <summary>The pieces that answer a knock: by cracking, by shattering, or by knocking back.</summary>
-public static class Fragiles
+/// <summary>Floors and panes that crack or shatter at a knock, bumpers that knock back, and the wind of fans and kegs.</summary>
+public static partial class Surfaces
 {
     public static Color Clay => Color.Hex(0xF0CFA4);
 
