@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Lumetra.Composition;
 using static SDL.SDL3;
 
 namespace Lumetra.Desktop;

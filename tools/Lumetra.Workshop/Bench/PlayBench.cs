@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Lumetra.Desktop;
+using Lumetra.Composition;
 
 namespace Lumetra.Workshop;
 

@@ -1,10 +1,10 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Lumetra.Composition;
 
-namespace Lumetra.Desktop;
+namespace Lumetra.Composition;
 
-/// <summary>Compiles the game's code while the player looks at the title, so that the first stroke or win does not wait for it.</summary>
+/// <summary>Compiles the game's code while the player looks at the title, so that the first stroke or win does not wait for it. Both hosts
+/// use it: the window at launch, and the bench before it measures.</summary>
 public static class WarmUp
 {
     private const BindingFlags Declared =
