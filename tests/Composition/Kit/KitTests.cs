@@ -144,16 +144,21 @@ public class KitTests
     [Fact]
     public void An_inspection_finds_clipped_text_a_missing_glyph_and_a_control_off_screen()
     {
+        // The strip is 60 high with 40 of headroom on each side, so its window ends 70 above its middle.
         using var game = Robot.Launch(() => Scene.Add(new SceneObject("Canvas")
         {
             new Canvas(),
             Kit.Text("Far too long", maxWidth: 40),
             Kit.Text("\u16A0"),
             Kit.IconButton("Stray", Icons.Back, () => { }).At(620, 0),
+            Kit.Carousel("Strip", new Vector2(200, 60), 10, Kit.Box(200, 60, Kit.Text("Half out of the strip").At(0, 70), Kit.Text("Out of sight").At(0, 200)))
+                .At(0, 200),
         }));
 
         Assert.Equal(
-            ["the text \"Far too long\" is clipped", "no font has \"\u16A0\"", "the control 'Stray' is off screen"], Inspection.Faults());
+            ["the text \"Far too long\" is clipped", "no font has \"\u16A0\"", "the text \"Half out of the strip\" is clipped",
+                "the control 'Stray' is off screen"],
+            Inspection.Faults());
     }
 
     private static void DoubleClick(Robot game, string name, int framesApart)

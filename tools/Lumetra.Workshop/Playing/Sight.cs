@@ -34,16 +34,18 @@ public static class Sight
         return null;
     }
 
-    private static bool CanSee(Widget widget)
+    /// <summary>Whether any of a widget shows: it is drawn, and neither the camera nor a clip area above it hides all of it.</summary>
+    public static bool CanSee(Widget widget) =>
+        IsDrawn(widget) && Camera.Main!.View.Overlaps(widget.WorldRect) && ClipAreasAbove(widget).All(window => window.Overlaps(widget.WorldRect));
+
+    /// <summary>In the world, the windows of the clip areas that a widget is drawn through.</summary>
+    public static IEnumerable<Rect> ClipAreasAbove(Widget widget)
     {
-        var area = widget.WorldRect;
         for (var above = widget.Owner.Parent; above is not null; above = above.Parent)
         {
-            if (above.Find<IClipArea>() is { } clip && !clip.ClipArea.Transformed(above.WorldMatrix).Overlaps(area))
-                return false;
+            if (above.Find<IClipArea>() is { } clip)
+                yield return clip.ClipArea.Transformed(above.WorldMatrix);
         }
-
-        return IsDrawn(widget) && Camera.Main!.View.Overlaps(area);
     }
 
     private static float OpacityOf(SceneObject? each) => each is null ? 1 : each.Opacity * OpacityOf(each.Parent);

@@ -11,7 +11,7 @@ public static class Inspection
 
     private static IEnumerable<string> FaultsOf(Label label)
     {
-        if (!label.IsLive || label.Text.Length == 0 || !Sight.IsDrawn(label.Widget))
+        if (!label.IsLive || label.Text.Length == 0 || !Sight.CanSee(label.Widget))
             yield break;
         if (label.Overflows || IsCutOff(label.Widget))
             yield return $"the text \"{label.Text.ReplaceLineEndings(" ")}\" is clipped";
@@ -21,13 +21,14 @@ public static class Inspection
 
     private static IEnumerable<string> FaultsOf(Control control)
     {
-        if (control.IsLive && Sight.IsDrawn(control.Widget) && IsCutOff(control.Widget))
+        if (control.IsLive && Sight.CanSee(control.Widget) && IsCutOff(control.Widget))
             yield return $"the control '{control.Name}' is off screen";
     }
 
+    /// <summary>Whether a widget that shows is partly hidden, by the camera's edge or by a clip area, such as a list's window.</summary>
     private static bool IsCutOff(Widget widget)
     {
-        var (area, room) = (widget.WorldRect, Camera.Main!.View.Grown(Slack));
+        var area = widget.WorldRect;
 
         // Along its own axis, a long list is meant to run out of sight.
         if (widget.Owner.FindAbove<ScrollView>() is { } list)
@@ -39,6 +40,7 @@ public static class Inspection
                 area = area with { Y = window.Y, Height = window.Height };
         }
 
-        return !room.Contains(area.Min) || !room.Contains(area.Max);
+        return Sight.ClipAreasAbove(widget).Prepend(Camera.Main!.View).Select(room => room.Grown(Slack))
+            .Any(room => !room.Contains(area.Min) || !room.Contains(area.Max));
     }
 }
