@@ -5,6 +5,8 @@ namespace Lumetra.Workshop;
 /// <summary>Kills a process of the game that does nothing but save, over and over, and loads what each death leaves behind.</summary>
 public sealed class KillsCommand : Command
 {
+    private const int KillsPerLane = 10;
+
     private readonly Option<int> times = new("--times") { DefaultValueFactory = _ => 200 };
     private readonly Option<string> victim = new("--victim") { Hidden = true };
 
@@ -31,7 +33,8 @@ public sealed class KillsCommand : Command
 
     private static int Kill(int times)
     {
-        var lanes = Workers.Deal(Enumerable.Repeat("", times)).Select(hand => hand.Length).ToList();
+        // A lane proves something only after a few kills: its first launch judges no kill at all.
+        var lanes = Workers.Deal(Enumerable.Repeat("", times), atLeastPerHand: KillsPerLane).Select(hand => hand.Length).ToList();
         var survived = lanes.AsParallel().Sum(KillInTurn);
         Console.WriteLine($"{(survived == times ? "Passed" : "FAILED")}: the save outlived {survived} of {times} kills");
         return survived == times ? 0 : 1;
