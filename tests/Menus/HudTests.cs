@@ -140,12 +140,15 @@ public sealed class HudTests : IDisposable
         var slot = hud.ticketDisplay.Children[0].Position;
         Assert.Equal(slot, hud.GetFlyoutWorldDestination());
 
-        hud.ScratchieFlyout(Vector2.Zero);
         Game.LuckyTickets++;
+        hud.ScratchieFlyout(Vector2.Zero);
+        game.Step();
+        Assert.Equal([Icons.TicketEmpty, Icons.TicketEmpty, Icons.TicketEmpty], Slots());
         game.Wait(1);
+        Assert.Equal([Icons.Ticket, Icons.TicketEmpty, Icons.TicketEmpty], Slots());
 
-        var slots = hud.ticketDisplay.AllBelow<Image>().OrderBy(image => image.Owner.Position.X);
-        Assert.Equal([Icons.Ticket, Icons.TicketEmpty, Icons.TicketEmpty], slots.Select(image => image.Sprite));
+        IEnumerable<Sprite?> Slots() =>
+            hud.ticketDisplay.AllBelow<Image>().OrderBy(image => image.Owner.Position.X).Select(image => image.Sprite);
     }
 
     private static void AssertNothingIsHeldUp()

@@ -50,4 +50,29 @@ public sealed class SharingTests
 
         static int Successes() => File.ReadLines(Journal.PathOf("engine")).Count(line => line.Contains("ShareButton:Success"));
     }
+
+    [Fact]
+    public void A_share_and_its_reward_are_saved_together()
+    {
+        using var game = ColourInTests.AtTheList();
+        game.OpenPicture(1);
+        game.ColourRegions(1);
+        Disk.Current = new FullAfterOneSave();
+        game.Press("Share");
+        game.CrashAndRelaunch();
+        Assert.Equal(250, Game.TotalCoins);
+    }
+
+    /// <summary>A disk that has room for one more save of the profile, and for other files.</summary>
+    private sealed class FullAfterOneSave : Disk
+    {
+        private int saves;
+
+        public override void Rename(string from, string to)
+        {
+            if (to.EndsWith(".data", StringComparison.Ordinal) && saves++ > 0)
+                throw new IOException("No space left on device", hresult: 28);
+            base.Rename(from, to);
+        }
+    }
 }

@@ -38,8 +38,8 @@ public sealed class DrawInTests
     {
         using var game = AtFirstDrawing();
         game.DrawRound();
-        game.WaitUntil(() => Game.TotalCoins > 0);
-        Assert.InRange(Game.TotalCoins, 1, 69);
+        game.WaitUntil(() => Robot.CoinsShown > 0);
+        Assert.InRange(Robot.CoinsShown, 1, 69);
 
         if (way == "back key")
             game.PressBack();
@@ -50,8 +50,18 @@ public sealed class DrawInTests
         else
             game.Press(way);
         game.Wait(3);
+        Assert.True(way == "quit" || Robot.CoinsShown == 70);
         game.CrashAndRelaunch();
         Assert.Equal((70, 4), (Game.TotalCoins, DrawIn.Inst.GetStarRating(0)));
+    }
+
+    [Fact]
+    public void A_result_outlives_a_kill_in_the_moment_after_it()
+    {
+        using var game = AtFirstDrawing();
+        game.DrawRound();
+        game.CrashAndRelaunch();
+        Assert.Equal((70, 4, 1), (Game.TotalCoins, DrawIn.Inst.GetStarRating(0), DrawIn.PrizeProgress));
     }
 
     [Theory]

@@ -26,28 +26,32 @@ public sealed class CardTests
     }
 
     [Theory]
-    [InlineData("scratching", false), InlineData("fading", false), InlineData("flying", false)]
-    [InlineData("scratching", true), InlineData("fading", true), InlineData("flying", true)]
-    public void What_was_found_is_added_once_however_early_the_player_leaves(string moment, bool quits)
+    [InlineData("scratching", "back"), InlineData("fading", "back"), InlineData("flying", "back")]
+    [InlineData("scratching", "quit"), InlineData("fading", "quit"), InlineData("flying", "quit")]
+    [InlineData("fading", "kill"), InlineData("flying", "kill")]
+    public void What_was_found_is_added_once_however_early_the_player_leaves(string moment, string leaving)
     {
         using var game = Dealt();
         var before = Game.TotalCoins;
         Find(game, moment == "scratching" ? 2 : 4);
         var won = Robot.CoinsScratchedFree;
         if (moment == "flying")
-            game.WaitUntil(() => Game.TotalCoins > before);
+            game.WaitUntil(() => Robot.CoinsShown > before);
 
         // Whatever else changes the balance meanwhile must stand.
         Game.TotalCoins -= 7;
-        if (!quits)
+        if (leaving == "back")
         {
             game.PressBack();
             game.Wait(8);
             Assert.True(game.IsOn(PanelID.HUD));
-            Assert.Equal(before + won - 7, Game.TotalCoins);
+            Assert.Equal((before + won - 7, before + won - 7), (Game.TotalCoins, Robot.CoinsShown));
         }
 
-        game.Relaunch();
+        if (leaving == "kill")
+            game.CrashAndRelaunch();
+        else
+            game.Relaunch();
         Assert.Equal(before + won - 7, Game.TotalCoins);
     }
 

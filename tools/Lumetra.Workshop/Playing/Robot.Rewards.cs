@@ -1,7 +1,13 @@
+using System.Globalization;
+
 namespace Lumetra.Workshop;
 
 public sealed partial class Robot
 {
+    /// <summary>The balance that the coin counter of the currency bar shows, which is behind the saved one while coins fly.</summary>
+    public static int CoinsShown =>
+        int.Parse(PNL_Currency.Inst.coinIcon.Parent!.FindBelow<Label>()!.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+
     /// <summary>Sits through the advertisement that was just asked for, until its reward is paid.</summary>
     public void WatchAd()
     {

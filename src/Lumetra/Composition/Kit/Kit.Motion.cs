@@ -21,4 +21,17 @@ public static partial class Kit
     /// <summary>A state in which a piece shrinks away.</summary>
     public static Clip PopOut(string state, SceneObject piece) =>
         new Clip(state).Fade(piece, (0.04f, 1), (0.16f, 0)).Scale(piece, (0, 1), (0.16f, 0.7f, Ease.WindUp));
+
+    /// <summary>Tokens of a picture that fly to a counter of the currency bar, or to another place when there is none.</summary>
+    public static Flight Flyouts(
+        Sprite icon, IntField.DataField? counter, float seconds = 0.55f, float leastStray = 2, float mostStray = 5, bool upOrDown = false)
+        => new()
+        {
+            token = Template.Of(() => Icon(icon, 52).Named("Flyout").Attach(new PooledObject())),
+            seconds = seconds,
+            leastStray = leastStray,
+            mostStray = mostStray,
+            bendsUpOrDown = upOrDown,
+            counter = counter,
+        };
 }

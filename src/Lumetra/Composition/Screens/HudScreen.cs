@@ -54,7 +54,7 @@ public static class HudScreen
             hintQuantitiesDisplay = endless,
             freeHintsDisplay = free,
             ticketDisplay = tickets,
-            ticketFlyoutPrefab = Template.Of(FlyingTicket),
+            ticketFlight = new Flight { token = Template.Of(FlyingTicket) },
             collectedTicketVisualiser = Template.Of(() => Icon(Icons.Ticket, TicketSize).Attach(new PooledObject())),
             missingTicketVisualiser = Template.Of(() => Icon(Icons.TicketEmpty, TicketSize).Attach(new PooledObject())),
         });

@@ -28,6 +28,18 @@ public sealed partial class Game
         }
     }
 
+    /// <summary>
+    /// Adds to the coin balance, which stops at the largest number that it can hold instead of turning over. Unless told otherwise it
+    /// saves; a caller that does not is about to save the coins together with whatever earned them.
+    /// </summary>
+    public static void EarnCoins(int coins, bool save = true)
+    {
+        Data.totalCoins = (int)Math.Clamp((long)TotalCoins + coins, 0, int.MaxValue);
+        if (save)
+            Data.SaveProfile();
+        IntField.UpdateUiElement(IntField.DataField.TotalCoins, Data.totalCoins);
+    }
+
     public static int HintsAvailable
     {
         get => Data.hintsAvailable;

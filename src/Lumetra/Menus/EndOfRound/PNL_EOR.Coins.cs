@@ -7,28 +7,17 @@ public sealed partial class PNL_EOR
     private const float SecondsBetweenCoins = 0.055f;
 
     public required Label coinsEarnedText;
-    public required PooledObject flyoutPrefab;
+    public required Flight coinFlight;
     public required SceneObject flyoutOrigin;
-    public float flyoutFlyDuration = 0.333f;
 
-    /// <summary>A coin's path bends sideways by so many world units, up to <see cref="flyoutMaxStrayX"/>.</summary>
-    public float flyoutMinStrayX = 2;
-
-    public float flyoutMaxStrayX = 5;
-
-    private readonly List<PooledObject> coinInstances = [];
     private bool skipStars;
     private bool coinsMultiplied;
-
-    // Of the saved balance: what has yet to take off, and what is in the air.
-    private int coinsWaiting;
-    private int coinsFlying;
 
     /// <summary>Adds to the balance and saves. The counter follows with <see cref="FlyCoins()"/>.</summary>
     public void Credit(int coins)
     {
-        Game.TotalCoins += coins;
-        HoldBack(coins);
+        Game.EarnCoins(coins);
+        coinFlight.Hold(coins);
     }
 
     public void AwardDrawReward(RewardBase? _reward)
@@ -36,7 +25,7 @@ public sealed partial class PNL_EOR
         Log.Info($"Applying Reward: {_reward}", this);
         var before = Game.TotalCoins;
         _reward?.ApplyReward();
-        HoldBack(Game.TotalCoins - before);
+        coinFlight.Hold(Game.TotalCoins - before);
     }
 
     /// <summary>Shows what the jackpot wheel has added to the round's coins.</summary>
@@ -63,58 +52,17 @@ public sealed partial class PNL_EOR
     private void CoinFlyout(int value, Vector2 from)
     {
         var bar = PNL_Currency.Inst;
-        var coin = Pooling.Spawn(flyoutPrefab, bar.flyoutContainer, from);
-        coinInstances.Add(coin);
-        (coinsWaiting, coinsFlying) = (coinsWaiting - value, coinsFlying + value);
-
-        Vector2[] path = [from, from.AddX(Chance.Range(flyoutMinStrayX, flyoutMaxStrayX)), default];
-        coin.Start(QuessaUtils.TimerLoop(skipStars && !coinsMultiplied ? 0 : flyoutFlyDuration, Fly, Land));
-
-        void Fly(float progress)
-        {
-            path[^1] = bar.coinIcon.Position;
-            coin.Owner.Position = QuessaUtils.GetBezierPoint(path, progress);
-        }
-
-        void Land()
-        {
-            coinsFlying -= value;
-            ShowBalance();
-            Sound.Play("UI_Coin_CountUp");
-            coinInstances.Remove(coin);
-            coin.Recycle();
-        }
+        coinFlight.Launch(value, from, () => bar.coinIcon.Position, bar.flyoutContainer, hurried: skipStars && !coinsMultiplied);
     }
 
     private IEnumerable<Wait> LaunchCoins(SceneObject origin)
     {
-        for (var left = MostCoinsInAFlight; left > 0 && coinsWaiting > 0; left--)
+        for (var left = MostCoinsInAFlight; left > 0 && coinFlight.Waiting > 0; left--)
         {
-            if (!PNL_Currency.Inst.flyoutContainer.IsActive)
-            {
-                SettleCoins();
-                yield break;
-            }
-
-            CoinFlyout(Math.Max(1, coinsWaiting / left), origin.Position);
+            CoinFlyout(Math.Max(1, coinFlight.Waiting / left), origin.Position);
             yield return Wait.Seconds(SecondsBetweenCoins);
         }
     }
 
-    private void HoldBack(int coins)
-    {
-        coinsWaiting += coins;
-        ShowBalance();
-    }
-
-    private void SettleCoins()
-    {
-        foreach (var coin in coinInstances.Where(coin => coin.InUse))
-            coin.Recycle();
-        coinInstances.Clear();
-        coinsWaiting = coinsFlying = 0;
-        ShowBalance();
-    }
-
-    private void ShowBalance() => IntField.UpdateUiElement(IntField.DataField.TotalCoins, Game.TotalCoins - coinsWaiting - coinsFlying);
+    private void SettleCoins() => coinFlight.Settle();
 }

@@ -4,15 +4,13 @@ namespace Lumetra;
 public sealed partial class PNL_HUD
 {
     public required SceneObject ticketDisplay;
-    public required PooledObject ticketFlyoutPrefab;
+    public required Flight ticketFlight;
     public PooledObject? collectedTicketVisualiser;
     public PooledObject? missingTicketVisualiser;
-    public float flyoutFlyDuration = 0.333f;
-
-    /// <summary>The bounds of how far to the right a flight swings out, in world units.</summary>
-    public float flyoutMinStrayX = 2, flyoutMaxStrayX = 5;
 
     private readonly List<PooledObject> visualisedTickets = [];
+
+    private int ShownTickets => Game.LuckyTickets - ticketFlight.Owed;
 
     public void UpdateTicketDisplay()
     {
@@ -20,8 +18,8 @@ public sealed partial class PNL_HUD
         if (!IsLive)
             return;
 
-        AddSlots(collectedTicketVisualiser, Game.LuckyTickets);
-        AddSlots(missingTicketVisualiser, RemoteSync.LuckyTicketDrawEntry - Game.LuckyTickets);
+        AddSlots(collectedTicketVisualiser, ShownTickets);
+        AddSlots(missingTicketVisualiser, RemoteSync.LuckyTicketDrawEntry - ShownTickets);
     }
 
     public void ClearTicketDisplay()
@@ -33,27 +31,17 @@ public sealed partial class PNL_HUD
 
     /// <summary>Where the next ticket belongs: the first empty slot, if there is one.</summary>
     public Vector2 GetFlyoutWorldDestination() =>
-        collectedTicketVisualiser is not null && missingTicketVisualiser is not null && Game.LuckyTickets < visualisedTickets.Count
-            ? visualisedTickets[Game.LuckyTickets].Owner.Position
+        collectedTicketVisualiser is not null && missingTicketVisualiser is not null
+            && visualisedTickets.ElementAtOrDefault(ShownTickets) is { } slot
+            ? slot.Owner.Position
             : ticketDisplay.Position;
 
-    /// <summary>Flies a ticket from where it was picked up to its slot. Call it before the balance rises.</summary>
+    /// <summary>Flies a ticket that has just been added to the balance from where it was picked up to its slot.</summary>
     public void ScratchieFlyout(Vector2 origin)
     {
-        var stray = origin + Vector2.UnitX * Chance.Range(flyoutMinStrayX, flyoutMaxStrayX);
+        ticketFlight.Hold(1);
         var end = GetFlyoutWorldDestination();
-        var token = Pooling.Spawn(ticketFlyoutPrefab, position: origin)!;
-        token.SetPhysics2DState(false);
-        token.Start(QuessaUtils.TimerLoop(flyoutFlyDuration, Fly, Land));
-
-        void Fly(float t) => token.Owner.Position = Vector2.Lerp(Vector2.Lerp(origin, stray, t), Vector2.Lerp(stray, end, t), t);
-
-        void Land()
-        {
-            Sound.Play("UI_Coin_CountUp");
-            Pooling.Recycle(token);
-            UpdateTicketDisplay();
-        }
+        ticketFlight.Launch(1, origin, () => end);
     }
 
     private void AddSlots(PooledObject? template, int count)

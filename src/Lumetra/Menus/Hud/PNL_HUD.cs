@@ -55,6 +55,7 @@ public sealed partial class PNL_HUD : BasicPanel
     protected override void OnCreate()
     {
         Inst = this;
+        ticketFlight.Changed += UpdateTicketDisplay;
         initEraserBtnScale = erasingBtnAnim.Owner.LocalScale;
         LevelSounds.Restore();
     }
@@ -72,6 +73,7 @@ public sealed partial class PNL_HUD : BasicPanel
     {
         base.OnDisable();
         AdManager.SetBannerShown(true);
+        ticketFlight.Settle();
         ClearTicketDisplay();
     }
 

@@ -17,15 +17,11 @@ public sealed class ShareScreenButton : Component
     public required SceneObject shareRewardObject;
     public float shareHourInterval = 2;
 
-    /// <summary>When a share last paid.</summary>
+    /// <summary>When a share last paid. Setting it does not save: the coins that it paid save it with them.</summary>
     public static DateTime LastShare
     {
         get => TimeUtils.ParseDateTime(Game.Data.ReadKeyedString(IMG_SHARE_PREF));
-        set
-        {
-            Game.Data.WriteKeyedString(IMG_SHARE_PREF, TimeUtils.SerialiseDateTime(value));
-            Game.Data.SaveProfile();
-        }
+        set => Game.Data.WriteKeyedString(IMG_SHARE_PREF, TimeUtils.SerialiseDateTime(value));
     }
 
     public bool ShareRewardReady => TimeUtils.Now - LastShare > TimeSpan.FromHours(shareHourInterval);
@@ -87,7 +83,7 @@ public sealed class ShareScreenButton : Component
             return;
 
         LastShare = TimeUtils.Now;
-        Game.TotalCoins += RewardCoins;
+        Game.EarnCoins(RewardCoins);
         shareRewardObject.SetActive(false);
         Sound.Play("UI_Purchase");
     }

@@ -1,23 +1,15 @@
 namespace Lumetra;
 
-// The coins of a result, which are paid as they land on the balance.
+// The coins of a result, which are saved with it. Only the counter on the currency bar waits for them to fly in.
 public sealed partial class PNL_DrawIn
 {
     /// <summary>Its parent is hidden when nothing was earned.</summary>
     public required Label coinsEarnedText;
-    public required PooledObject flyoutPrefab;
+    public required Flight coinFlight;
     public required SceneObject flyoutOrigin;
     public int flyoutPerCoins = 10;
     public int maxFlyoutCoins = 60;
-    public float flyoutFlyDuration = 0.333f;
     public float flyoutInterval = 0.1f;
-    public float flyoutMinStrayX = 2;
-    public float flyoutMaxStrayX = 5;
-
-    private readonly List<PooledObject> coinInstances = [];
-
-    /// <summary>What is owed rather than a balance to reach, which would refund whatever was spent in between.</summary>
-    private int unpaidCoins;
 
     public static int CoinsEarned { get; private set; }
 
@@ -26,58 +18,27 @@ public sealed partial class PNL_DrawIn
         var flyouts = Math.Min(coins / flyoutPerCoins, maxFlyoutCoins);
         for (var i = 0; i < flyouts; i++)
         {
-            CoinFlyout(coins / flyouts);
+            CoinFlyout(i < flyouts - 1 ? coins / flyouts : coinFlight.Waiting);
             yield return Pause(flyoutInterval);
         }
 
-        yield return Pause(flyoutFlyDuration);
-        PayRemainingCoins();
+        yield return Pause(coinFlight.seconds);
+        coinFlight.Settle();
     }
 
     public void CoinFlyout(int value)
     {
-        var (bar, origin) = (PNL_Currency.Inst, flyoutOrigin.Position);
-        var strayed = origin.AddX(Chance.Range(flyoutMinStrayX, flyoutMaxStrayX));
-        var coin = Pooling.Spawn(flyoutPrefab, bar.flyoutContainer, origin);
-        coinInstances.Add(coin);
-        coin.Start(QuessaUtils.TimerLoop(skipStars ? 0 : flyoutFlyDuration, Fly, Land));
-
-        void Fly(float t) =>
-            coin.Owner.Position = Maths.Lerp(Maths.Lerp(origin, strayed, t), Maths.Lerp(strayed, bar.coinIcon.Position, t), t);
-
-        void Land()
-        {
-            Pay(value);
-            Sound.Play("UI_Coin_CountUp");
-            coinInstances.Remove(coin);
-            coin.Recycle();
-        }
+        var bar = PNL_Currency.Inst;
+        coinFlight.Launch(value, flyoutOrigin.Position, () => bar.coinIcon.Position, bar.flyoutContainer, hurried: skipStars);
     }
 
-    public void ClearCoins()
-    {
-        foreach (var coin in coinInstances.Where(coin => coin is { IsDestroyed: false, InUse: true }))
-            coin.Recycle();
-        coinInstances.Clear();
-    }
-
+    /// <summary>Adds the coins to the balance without saving it: the rating that earned them saves both at once.</summary>
     private void Award(int coins)
     {
-        CoinsEarned = unpaidCoins = coins;
+        CoinsEarned = coins;
+        Game.EarnCoins(coins, save: false);
+        coinFlight.Hold(coins);
         coinsEarnedText.Text = $"+{coins}";
         coinsEarnedText.Owner.Parent?.SetActive(coins > 0);
-    }
-
-    private void PayRemainingCoins()
-    {
-        ClearCoins();
-        if (unpaidCoins > 0)
-            Pay(unpaidCoins);
-    }
-
-    private void Pay(int coins)
-    {
-        unpaidCoins -= coins;
-        Game.TotalCoins += coins;
     }
 }

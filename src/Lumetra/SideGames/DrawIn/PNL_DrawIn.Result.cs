@@ -44,13 +44,16 @@ public sealed partial class PNL_DrawIn
         ShowPrizeBar();
         if (success && best == 0)
             DrawIn.PrizeProgress++;
+        if (success)
+            Award(coins);
+
+        // A better rating saves itself, and with it the coins and the progress that it has earned.
         drawIn.SetStarRating(ratingIndex);
         ShowResult(success, canMoveOn: success || best > 0);
 
         if (success)
         {
             Celebrate();
-            Award(coins);
             yield return Start(ShowStars());
             yield return Start(ShowCoins(coins));
         }

@@ -104,8 +104,6 @@ public sealed partial class PNL_DrawIn : BasicPanel
         RemoveShape();
     }
 
-    protected override void OnQuit() => PayRemainingCoins();
-
     /// <summary>Whether a popup or an advertisement has the pointer and the back key.</summary>
     private bool IsHeldUp()
     {
@@ -117,11 +115,11 @@ public sealed partial class PNL_DrawIn : BasicPanel
         return isHeldUp;
     }
 
-    /// <summary>Stops whatever is under way, be it the line, the wrap, the result or a restart, and pays what is owed.</summary>
+    /// <summary>Stops whatever is under way, be it the line, the wrap, the result or a restart, and lets the counter catch up.</summary>
     private void EndAttempt()
     {
         StopAllRoutines();
-        PayRemainingCoins();
+        coinFlight.Settle();
         if (drawing)
             Sound.Stop(DrawingLoop);
         (drawing, finished) = (false, true);

@@ -1,72 +1,48 @@
 namespace Lumetra;
 
-// Rewards are paid as they land on the currency bar, and the rest when the player leaves the card or the game.
+// Rewards are paid and saved the moment that the card is over, or that the player leaves it. The flyouts only bring the counters up.
 public sealed partial class PNL_Scratchie
 {
     /// <summary>One for each <see cref="RewardType"/>, in its order.</summary>
-    public required PooledObject[] flyoutPrefabs;
+    public required Flight[] flights;
 
     public int flyoutPerCoins = 10;
-    public float flyoutFlyDuration = 0.333f;
 
-    /// <inheritdoc cref="flyoutPrefabs"/>
+    /// <inheritdoc cref="flights"/>
     public float[] flyoutIntervals = [0.1f, 0.3f];
-
-    /// <summary>A flyout's path bends up or down by so many world units, up to <see cref="flyoutMaxStrayY"/>.</summary>
-    public float flyoutMinStrayY = 1;
-
-    public float flyoutMaxStrayY = 2;
-
-    private readonly List<PooledObject> flyoutInstances = new(100);
-
-    // What is owed rather than balances to reach, which would undo whatever else changed them in between.
-    private int unpaidCoins;
-    private int unpaidHints;
 
     private int totalCoinsWon;
     private int totalHintsWon;
     private bool findsCounted;
     private bool isQuitting;
 
-    public void AddRewardToTotal(RewardDefinition reward)
-    {
-        if (reward.type == RewardType.Coins)
-            (unpaidCoins, totalCoinsWon) = (unpaidCoins + reward.quantity, totalCoinsWon + reward.quantity);
-        else if (reward.type == RewardType.Hints)
-            (unpaidHints, totalHintsWon) = (unpaidHints + reward.quantity, totalHintsWon + reward.quantity);
-    }
+    /// <summary>Pays a reward and saves it.</summary>
+    public void AddRewardToTotal(RewardDefinition reward) => Earn([reward]);
 
     public IEnumerable<Wait> DoFlyouts(RewardDefinition reward, SceneObject origin)
     {
-        for (var i = 0; i < reward.quantity / CarriedByOneFlyout(reward.type); i++)
+        var (carried, flyouts) = (CarriedByOneFlyout(reward.type), Math.Max(1, reward.quantity / CarriedByOneFlyout(reward.type)));
+        for (var i = 0; i < flyouts; i++)
         {
-            CoinFlyout(reward, origin);
+            CoinFlyout(reward, origin, i < flyouts - 1 ? carried : reward.quantity - carried * (flyouts - 1));
             yield return Wait.Seconds(flyoutIntervals[(int)reward.type]);
         }
     }
 
-    public void CoinFlyout(RewardDefinition reward, SceneObject origin)
+    public void CoinFlyout(RewardDefinition reward, SceneObject origin, int value)
     {
         var bar = PNL_Currency.Inst;
-        if (!bar.Owner.IsActive)
-            return;
-
-        var stray = Chance.Range(flyoutMinStrayY, flyoutMaxStrayY);
-        var control = origin.Position + Vector2.UnitY * (origin.Position.Y > 0 ? -stray : stray);
         var target = reward.type == RewardType.Hints ? bar.hintIcon : bar.coinIcon;
-        var flyout = Pooling.Spawn(flyoutPrefabs[(int)reward.type], bar.flyoutContainer, origin.Position);
-        flyoutInstances.Add(flyout);
-        flyout.Start(QuessaUtils.TimerLoop(flyoutFlyDuration, Fly, Land));
+        flights[(int)reward.type].Launch(value, origin.Position, () => target.Position, bar.flyoutContainer);
+    }
 
-        void Fly(float t) =>
-            flyout.Owner.Position = Maths.Lerp(Maths.Lerp(origin.Position, control, t), Maths.Lerp(control, target.Position, t), t);
-
-        void Land()
+    /// <summary>Pays what the card has found, if that has not been done, and lets the counters catch up.</summary>
+    public void PayFinds()
+    {
+        if (!findsCounted && CurrentScratchie is { } card)
         {
-            Pay(reward.type, CarriedByOneFlyout(reward.type));
-            Sound.Play("UI_Coin_CountUp");
-            flyoutInstances.Remove(flyout);
-            flyout.Recycle();
+            findsCounted = true;
+            Earn(card.CurrentSpawners.Where(spawner => spawner.SpawnInstance.IsRevealed).Select(spawner => spawner.SpawnInstance.Reward));
         }
     }
 
@@ -74,7 +50,7 @@ public sealed partial class PNL_Scratchie
     {
         // An advertisement that has been watched may hand over its reward after this.
         isQuitting = true;
-        PayWhatIsOwed();
+        SettleUp();
     }
 
     private static void RecycleAll<T>(List<T> instances)
@@ -87,31 +63,32 @@ public sealed partial class PNL_Scratchie
 
     private int CarriedByOneFlyout(RewardType type) => type == RewardType.Coins ? flyoutPerCoins : 1;
 
-    private void CountFinds()
+    private void SettleUp()
     {
-        if (findsCounted || CurrentScratchie is not { } card)
-            return;
-
-        findsCounted = true;
-        foreach (var spawner in card.CurrentSpawners.Where(spawner => spawner.SpawnInstance.IsRevealed))
-            AddRewardToTotal(spawner.SpawnInstance.Reward);
+        PayFinds();
+        foreach (var flight in flights)
+            flight.Settle();
     }
 
-    private void PayWhatIsOwed()
+    /// <summary>Adds the rewards to the balances in one save, and keeps them off the counters until their flyouts arrive.</summary>
+    private void Earn(IEnumerable<RewardDefinition> rewards)
     {
-        CountFinds();
-        RecycleAll(flyoutInstances);
-        if (unpaidCoins > 0)
-            Pay(RewardType.Coins, unpaidCoins);
-        if (unpaidHints > 0)
-            Pay(RewardType.Hints, unpaidHints);
-    }
+        foreach (var reward in rewards)
+        {
+            if (reward.type == RewardType.Hints)
+            {
+                (totalHintsWon, Game.Data.hintsAvailable) = (totalHintsWon + reward.quantity, Game.Data.hintsAvailable + reward.quantity);
+            }
+            else
+            {
+                totalCoinsWon += reward.quantity;
+                Game.EarnCoins(reward.quantity, save: false);
+            }
 
-    private void Pay(RewardType type, int quantity)
-    {
-        if (type == RewardType.Hints)
-            (unpaidHints, Game.HintsAvailable) = (unpaidHints - quantity, Game.HintsAvailable + quantity);
-        else
-            (unpaidCoins, Game.TotalCoins) = (unpaidCoins - quantity, Game.TotalCoins + quantity);
+            if (!isQuitting)
+                flights[(int)reward.type].Hold(reward.quantity);
+        }
+
+        Game.Data.SaveProfile();
     }
 }

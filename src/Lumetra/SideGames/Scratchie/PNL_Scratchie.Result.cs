@@ -27,14 +27,14 @@ public sealed partial class PNL_Scratchie
     {
         timerObject.SetActive(false);
         Sound.Stop("UI_EOR_Cheering");
-        CountFinds();
+        PayFinds();
 
         var spawners = CurrentScratchie?.CurrentSpawners ?? [];
         foreach (var spawner in spawners.Where(spawner => spawner.SpawnInstance.IsRevealed))
         {
             var marker = SpawnMarker(spawner);
             yield return Start(DoFlyouts(marker.Reward, marker.typeObjects[0]));
-            yield return Wait.Seconds(flyoutFlyDuration);
+            yield return Wait.Seconds(flights[(int)marker.Reward.type].seconds);
             marker.Owner.SetActive(false);
         }
 
@@ -66,14 +66,15 @@ public sealed partial class PNL_Scratchie
         AdManager.ShowRewardedAd(placement, () =>
         {
             watchAdsButton.SetActive(false);
-            foreach (var marker in rewardInstances.Where(marker => doubles || marker.Owner.ActiveSelf))
-                Award(marker);
+            var awarded = rewardInstances.Where(marker => doubles || marker.Owner.ActiveSelf).ToList();
+            Earn(awarded.Select(marker => marker.Reward));
             Analytics.Instance.Custom(placement);
-
             if (isQuitting)
-                PayWhatIsOwed();
-            else
-                Start(QuessaUtils.WaitForConditionForDuration(() => flyoutInstances.Count == 0, SecondsAfterLastFlyout, BtnNextLevel));
+                return;
+
+            foreach (var marker in awarded)
+                Show(marker);
+            Start(QuessaUtils.WaitForConditionForDuration(() => !flights.Any(each => each.IsFlying), SecondsAfterLastFlyout, BtnNextLevel));
         });
     }
 
@@ -87,11 +88,10 @@ public sealed partial class PNL_Scratchie
         yield return Start(QuessaUtils.TimerLoop(watchAdsCountdownTime, t => TickTimer((1 - t) * watchAdsCountdownTime), onFinish: null));
     }
 
-    private void Award(UI_ScratchieReward marker)
+    private void Show(UI_ScratchieReward marker)
     {
         marker.Owner.SetActive(true);
         marker.Reveal();
-        AddRewardToTotal(marker.Reward);
         Start(DoFlyouts(marker.Reward, marker.typeObjects[0]));
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class PNL_Scratchie : BasicPanel
 
         StopAllRoutines();
         mask.Stop();
-        PayWhatIsOwed();
+        SettleUp();
         RecycleAll(rewardInstances);
 
         PanelManager.Instance.SwitchToScreen(PanelID.Scratchie, PanelID.HUD);

@@ -65,6 +65,7 @@ public sealed class ScratchieMask : Component
             return;
 
         Stop();
+        Board.PayFinds();
         Sound.Stop("Music_Splash_Lp");
         Sound.Play("Player_Goal_Get");
         Sound.Play("UI_Goal_Get");

@@ -16,8 +16,8 @@ public sealed class ScratchiePickup : PooledObject
 
         collected = true;
         Owner.SetActive(false);
-        PNL_HUD.Inst.ScratchieFlyout(Owner.Position);
         Game.LuckyTickets++;
+        PNL_HUD.Inst.ScratchieFlyout(Owner.Position);
         Analytics.Instance.Custom("ScratchieCollected", new Dictionary<string, object> { ["Value"] = Game.Inst.OverallLevelIndex });
     }
 }

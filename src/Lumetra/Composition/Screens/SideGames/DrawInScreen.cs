@@ -80,10 +80,8 @@ public static class DrawInScreen
                 prizeSlider = bar,
                 failRestartDelay = 1.4f,
                 coinsEarnedText = coins.Part<Label>(),
-                flyoutPrefab = Template.Of(() => Icon(Icons.Coin, 52).Named("Coin").Attach(new PooledObject())),
+                coinFlight = Flyouts(Icons.Coin, IntField.DataField.TotalCoins, mostStray: 3.5f),
                 flyoutOrigin = coins.Part<Image>().Owner,
-                flyoutFlyDuration = 0.55f,
-                flyoutMaxStrayX = 3.5f,
             });
     }
 

@@ -56,15 +56,15 @@ public static class ScratchCardScreen
             watchAdsCountdownTime = 6,
             watchAdsDouble = doubling,
             watchAdsUnlockAll = missed,
-            flyoutPrefabs = [Flyout(Icons.Coin), Flyout(Icons.Hint)],
-            flyoutFlyDuration = 0.5f,
+            flights = [Flyouts(Icons.Coin, IntField.DataField.TotalCoins), Flyouts(Icons.Hint, IntField.DataField.HintsAvailable)],
             flyoutIntervals = [0.06f, 0.3f],
         });
+
+        static Flight Flyouts(Sprite icon, IntField.DataField counter) =>
+            Kit.Flyouts(icon, counter, seconds: 0.5f, leastStray: 1, mostStray: 2, upOrDown: true);
     }
 
     private static RewardDefinition Coins(int quantity, float weight) => new(weight, RewardType.Coins, quantity);
-
-    private static PooledObject Flyout(Sprite icon) => Template.Of(() => Icon(icon, 52).Named("Flyout").Attach(new PooledObject()));
 
     private static SceneObject Foil() => Picture(null, ScratchCards.Width, ScratchCards.Height).Named("Foil").Keep(out Image foil)
         .With(new ScratchieMask
