@@ -70,13 +70,74 @@ public sealed class WalkingTests
         game.Enter(Yard.Flat + """
             , { "kind": "plank", "name": "gate", "at": [-2, -0.5], "length": 1, "turn": 90 },
             { "kind": "plank", "at": [-1, -0.5], "length": 1, "turn": 90 }
-            """, """ "goal": [4, -1], "events": [{ "after": 2.8, "do": "gate.Hide" }]""").Draw(Yard.LineOutOfTheWay);
+            """, """ "goal": [4, -1], "events": [{ "after": 3.8, "do": "gate.Hide" }]""").Draw(Yard.LineOutOfTheWay);
 
-        var label = PNL_HUD.Inst.countdownText;
-        var shown = new List<string> { "" };
-        game.Stepped += () => shown.Add(label.Enabled ? label.Text : "");
+        var countdown = game.WatchCountdown();
         game.WaitUntil(() => Game.levelDeaths == 1, 12);
 
-        Assert.Equal(["", "3", "2", "", "3", "2", "1", ""], shown.Where((text, i) => i == 0 || text != shown[i - 1]));
+        Assert.Equal(["", "3", "2", "", "3", "2", "1", ""], countdown);
+    }
+
+    public static TheoryData<string, string, Vector2[]> Wedges => new()
+    {
+        // The ramp rests on the step's face with its end just under the lip, and the bird rocks against the lip.
+        {
+            "under a lip", """{ "kind": "ground", "box": [-5.4, -3.1, 0, -1] }, { "kind": "ground", "box": [0, -3.1, 5.4, -0.3] }""",
+            [new(-1.7f, -0.9f), new(0.1f, -0.32f)]
+        },
+        // The pen slides up the wall, and the bird jitters in the hook that it leaves.
+        { "against a wall", Yard.Flat + """, { "kind": "ground", "box": [0, -3.1, 5.4, 3] }""", [new(-1.2f, -0.95f), new(0.3f, 0)] },
+        // Too steep to climb, and slippery: the bird runs up, gives up, slides back and tries again.
+        {
+            "at the foot of steep ice", Yard.Flat + """
+            , { "kind": "plank", "at": [0, -0.3], "length": 2, "thickness": 0.2, "turn": 55, "friction": 0 },
+            { "kind": "ground", "box": [0.6, -3.1, 5.4, 0.5] }
+            """, Yard.LineOutOfTheWay
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Wedges))]
+    public void A_bird_that_rocks_or_is_wedged_dies_after_one_countdown(string where, string pieces, Vector2[] line)
+    {
+        using var game = Robot.Launch();
+        var attempt = game.Enter(pieces).Draw(line);
+        var countdown = game.WatchCountdown();
+        attempt.SeeItThrough();
+
+        Assert.True(attempt.Died, where);
+        Assert.Equal(["", "3", "2", "1", ""], countdown);
+    }
+
+    [Theory]
+    [InlineData("""{ "kind": "ground", "box": [1, -3.1, 5.4, 3] }, { "kind": "bumper", "at": [1, -0.65], "turn": 90, "power": 1 }""", "[-4.5, -1]")]
+    [InlineData("""
+        { "kind": "ground", "box": [0.8, -3.1, 5.4, 0.5] },
+        { "kind": "tripwire", "at": [-0.8, -1], "onTrigger": "lift.Move" },
+        { "kind": "mover", "name": "lift", "at": [-0.1, -1.12], "to": [-0.1, 0.38], "size": [1.8, 0.24], "time": 3, "run": "once", "starts": "onCue" }
+        """, "[4, 0.5]")]
+    public void A_bird_that_turns_back_or_is_carried_is_not_blocked(string pieces, string goal)
+    {
+        using var game = Robot.Launch();
+        var attempt = game.Enter(Yard.Flat + ", " + pieces, $"\"goal\": {goal}").Draw(Yard.LineOutOfTheWay);
+        var countdown = game.WatchCountdown();
+        attempt.SeeItThrough();
+
+        Assert.True(attempt.Won);
+        Assert.Equal([""], countdown);
+    }
+
+    [Fact]
+    public void After_giving_up_on_a_steep_slope_the_bird_walks_on_once_there_is_a_way()
+    {
+        using var game = Robot.Launch();
+        var attempt = game.Enter(Yard.Flat + """
+            , { "kind": "ground", "box": [1.2, -3.1, 5.4, 0] },
+            { "kind": "plank", "name": "steep", "at": [0.6, -0.5], "length": 1.3, "turn": 60 },
+            { "kind": "plank", "name": "ramp", "at": [0.2, -0.5], "length": 2.4, "turn": 25, "hidden": true }
+            """, """ "goal": [4, 0], "events": [{ "after": 3.5, "do": ["steep.Hide", "ramp.Show"] }]""").Draw(Yard.LineOutOfTheWay);
+        attempt.SeeItThrough();
+
+        Assert.True(attempt.Won);
     }
 }

@@ -14,4 +14,17 @@ internal static class Yard
           "solution": [{ "draw": [[-4, 1.5], [4, 1.5]] }]
         }
         """);
+
+    /// <summary>What the countdown shows from now on, each change once: "" while it is hidden.</summary>
+    public static List<string> WatchCountdown(this Robot game)
+    {
+        var (label, shown) = (PNL_HUD.Inst.countdownText, new List<string> { "" });
+        game.Stepped += () =>
+        {
+            var text = label.Enabled ? label.Text : "";
+            if (text != shown[^1])
+                shown.Add(text);
+        };
+        return shown;
+    }
 }

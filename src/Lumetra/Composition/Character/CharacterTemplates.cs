@@ -23,7 +23,7 @@ public static class CharacterTemplates
                 speed = 1.2f,
                 maxIncline = 48,
                 minMovementSpeed = 0.3f,
-                maxBlockageTime = 0.6f,
+                maxBlockageTime = 0.3f,
                 deathImpactSpeed = 3.8f,
                 deathImpactImpulse = 3,
                 deathDelay = 0.8f,

@@ -8,9 +8,6 @@ public sealed partial class Player : PooledObject
     // From a standstill, the character is up to speed within this time.
     private const float RunUpTime = 1f / 60;
 
-    // A slope that it has given up on is still in its way across a gap this wide.
-    private const float SlopeReach = 0.06f;
-
     public required SceneObject artContainer;
     public required Body rb;
     public required Collider collider;
@@ -30,9 +27,6 @@ public sealed partial class Player : PooledObject
     private float initScaleX;
     private float lastNonSteepStep;
 
-    // Set while the character has given up on a slope.
-    private Vector2? towardsSlope;
-
     public CharacterArt? CurrentArt { get; private set; }
 
     /// <summary>Whether it stood on something that it can walk on, at its latest step.</summary>
@@ -50,6 +44,7 @@ public sealed partial class Player : PooledObject
         Owner.SetActive(true);
         CurrentArt?.Anim.Play("Idle");
         rb.Velocity = Vector2.Zero;
+        trail.Clear();
         ClearExcessBlood();
     }
 
@@ -66,7 +61,7 @@ public sealed partial class Player : PooledObject
 
     public void SetDirection(bool _movingForward)
     {
-        (directionMultiplier, towardsSlope) = (_movingForward ? 1 : -1, null);
+        directionMultiplier = _movingForward ? 1 : -1;
         if (rb.Velocity.X > 0 != _movingForward)
             rb.Velocity = rb.Velocity with { X = -rb.Velocity.X };
         Owner.LocalScale = Owner.LocalScale with { X = initScaleX * directionMultiplier };
@@ -82,41 +77,40 @@ public sealed partial class Player : PooledObject
 
     protected override void OnPhysicsStep()
     {
-        // Only a grabber's catch is kinematic, and that must not walk out of the claw.
-        if (!Game.LevelStarted || Game.Paused || Level is not { staticLevel: false } || rb.Type == BodyType.Kinematic)
+        if (!Game.LevelStarted || Game.Paused)
             return;
 
-        (var steepContact, HasFooting) = FeelGround();
-        if (steepContact is { } steep)
-            towardsSlope = lastNonSteepStep + tooSteepCooldown < Time.Now ? steep.Point - rb.Position : null;
-        else if (!IsAtFootOfSlope())
-            (lastNonSteepStep, towardsSlope) = (Time.Now, null);
+        FollowTrail();
 
-        // Having slid back down, it stays there. Were it to rebound and try again for ever, it would never count as blocked.
-        if (towardsSlope is null)
-            PushTowards(speed * directionMultiplier);
-        else if (HasFooting && towardsSlope.Value.X * directionMultiplier > 0)
-            PushTowards(0);
+        // Only a grabber's catch is kinematic, and that must not walk out of the claw.
+        if (Level is not { staticLevel: false } || rb.Type == BodyType.Kinematic)
+            return;
+
+        // Off a slope that is too steep, and in the air, it walks on; on one, it soon gives up and slides back. Should it
+        // rock there between the foot and the slope for ever, the blocked check sees that it is getting nowhere.
+        (var tooSteep, HasFooting) = FeelGround();
+        if (!tooSteep)
+            lastNonSteepStep = Time.Now;
+        else if (lastNonSteepStep + tooSteepCooldown < Time.Now)
+            return;
+
+        rb.Velocity = rb.Velocity with
+        {
+            X = Maths.MoveTowards(rb.Velocity.X, speed * directionMultiplier, acceleration * Time.PhysicsStep),
+        };
     }
 
-    private void PushTowards(float wantedSpeed) =>
-        rb.Velocity = rb.Velocity with { X = Maths.MoveTowards(rb.Velocity.X, wantedSpeed, acceleration * Time.PhysicsStep) };
-
-    private bool IsAtFootOfSlope() =>
-        towardsSlope is { } way && way.X * directionMultiplier > 0
-            && Physics.Raycast(rb.Position, way, way.Length() + SlopeReach) is not null;
-
-    private (Contact? Steep, bool HasFooting) FeelGround()
+    private (bool TooSteep, bool HasFooting) FeelGround()
     {
         collider.GetContacts(contacts);
         var leastRise = float.CosPi(maxIncline / 180);
-        (Contact? Steep, bool HasFooting) ground = default;
+        (bool TooSteep, bool HasFooting) ground = default;
         foreach (var contact in contacts)
         {
             if (contact.Normal.Y >= leastRise)
                 ground.HasFooting = true;
             else if (contact.Normal.Y > 0)
-                ground.Steep = contact;
+                ground.TooSteep = true;
         }
 
         return ground;
