@@ -19,6 +19,8 @@ public static class DriverSetup
                 // A lucky pen every ninth level with one star and every sixth with three, so they last to the final sketchbook.
                 luckyPenMinimumEarning = 0.12f,
                 luckyPenAdditionalPerStar = 0.03f,
+                // A ticket in every level that has one, so that a player who misses some still scratches a card in the first sketchbooks.
+                scratchieLevelFrequency = 1,
             },
             new Settings
             {

@@ -20,8 +20,9 @@ public sealed class RoundTests : IDisposable
         Assert.Same(level, Driver.CurrentLevelSegment);
         Assert.Equal((1, Game.maxLead), (Game.levelDeaths, Game.LeadLeft));
 
+        var progress = Game.EorProgress;
         Assert.True(attempt.Draw([.. attempt.Level.Solution[0].Path]).SeeItThrough().Won);
-        Assert.Equal((0, 2, 0), (Game.levelDeaths, Game.EorProgress, Game.PreviousOverallLevelIndex));
+        Assert.Equal((0, progress + 1, 0), (Game.levelDeaths, Game.EorProgress, Game.PreviousOverallLevelIndex));
     }
 
     [Theory]

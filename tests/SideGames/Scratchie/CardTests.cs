@@ -9,6 +9,28 @@ public sealed class CardTests
     private static int CoinsOnCard => Robot.ScratchCard.CurrentSpawners.Sum(spawner => spawner.SpawnInstance.Reward.quantity);
 
     [Fact]
+    public void A_player_who_takes_each_ticket_offered_scratches_a_card_after_the_third_win()
+    {
+        const string TicketLevel = """
+            {
+              "name": "Fixture", "environment": "City", "start": [-4, -1], "goal": [4, -1], "ticket": [0, -0.05],
+              "pieces": [{ "kind": "ground", "box": [-5.4, -3.1, 5.4, -1] }], "solution": [{ "draw": [[-5.2, -0.8], [-4.7, -0.8]] }]
+            }
+            """;
+        using var game = Robot.Launch();
+
+        var collected = Enumerable.Range(0, 3).Select(_ =>
+        {
+            var attempt = game.EnterFixture(TicketLevel).Draw(new(-5.2f, -0.8f), new(-4.7f, -0.8f));
+            attempt.Draw(new(-0.65f, -0.9f), new(0, -0.55f), new(0.65f, -0.9f)).SeeItThrough();
+            return attempt.CollectedTicket;
+        }).ToList();
+
+        Assert.Equal([true, true, true], collected);
+        game.WaitUntil(() => game.CanPress("Scratch"));
+    }
+
+    [Fact]
     public void The_last_ticket_leads_to_a_card_whose_coins_are_kept_once()
     {
         using var game = Robot.Launch();

@@ -40,11 +40,22 @@ public sealed partial class Journey
 
             PlayRound();
             if (rounds % RoundsBetweenRelaunches == 0)
-                Relaunch();
+                StartNewSession();
         }
 
         if (!Game.Inst.seasonDefinitions.All(season => season.Unlocked))
             throw new InvalidOperationException("A season is still locked.");
+    }
+
+    /// <summary>Comes back another day, and tries on the home screen what has not been tried yet.</summary>
+    private void StartNewSession()
+    {
+        Relaunch();
+        if (firstPlays.ContainsKey("daily challenge"))
+            return;
+
+        Visit("the daily challenges", PlayDailyChallenges);
+        Visit("the side games", PlaySideGames);
     }
 
     private void PlayDailyChallenges()
@@ -69,8 +80,13 @@ public sealed partial class Journey
         game.Press("Sketchbook 1/Book");
         while (game.CanPress("LevelSelect/Previous"))
             game.Press("LevelSelect/Previous");
-        game.Press("Level 3");
-        game.WinLevel();
+        game.Press("Level 2");
+        wayOn.IsReplay = true;
+        new Attempt(game).FollowHints().SeeItThrough();
+        game.FinishRound();
+        game.Press("EOR/Next");
+        new Attempt(game).FollowHints().SeeItThrough();
+        wayOn.IsReplay = false;
         PressAll("EOR/Jackpot", "NoCoins/OK");
     }
 
@@ -83,6 +99,8 @@ public sealed partial class Journey
             throw new InvalidOperationException($"{attempt.Level.Path} was not won.");
 
         Console.WriteLine($"{++rounds,4}  {attempt.Level.Path}");
+        if (!Game.IsInDailyChallenge)
+            levelsWon++;
         CollectRewards();
         game.WaitUntil(() => !Robot.HasWon);
         game.Wait(0.3f);
@@ -96,13 +114,12 @@ public sealed partial class Journey
         var (roundCoins, prizeCoins) = (0, 0);
         while (!game.IsOn(PanelID.Scratchie) && !IsReadyToLeave())
         {
-            game.ContinueRoundUntil(() => Read() || IsReadyToLeave() || WantedOffer() is not null);
+            game.ContinueRoundUntil(() => Read() is var _ && (IsReadyToLeave() || WantedOffer() is not null));
             if (WantedOffer() is { } offer)
                 Accept(offer);
         }
 
-        // Time for the picked card to turn over.
-        game.TryWaitUntil(Read, seconds: 1.5f);
+        game.TryWaitUntil(() => Read() || picked is null, seconds: 1.5f);
         ledger.Earn(roundCoins + prizeCoins);
         if (game.IsOn(PanelID.Scratchie))
             ledger.Earn(game.FinishScratchCard());
@@ -119,7 +136,9 @@ public sealed partial class Journey
             }
 
             prizeCoins = Math.Max(prizeCoins, picked is null ? 0 : Ledger.GainsShownBy(picked.Owner));
-            return false;
+
+            // The picked card has turned over.
+            return picked is not null && Sight.Labels.Any(label => label.Owner.IsUnder(picked.Owner));
         }
 
         void Pick(ItemDrawContainer card) => picked ??= card;
@@ -144,6 +163,7 @@ public sealed partial class Journey
         if (offer == "Jackpot")
             game.Press("Collect", patience: 20);
         hasTakenLuckyPen |= offer == "TakePen";
+        wayOn.TookOffer();
         game.Wait(1);
     }
 }

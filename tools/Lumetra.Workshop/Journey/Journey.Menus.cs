@@ -23,6 +23,7 @@ public sealed partial class Journey
         var card = UI_AdventCalendar.instance.activeAdventCards[game.Clock.UtcNow.Day - 1];
         ledger.Earn(Ledger.AmountIn((card.isRed ? card.red : card.green).RewardAmount.Text));
         game.Press("Claim");
+        firstPlays.TryAdd("advent calendar", levelsWon);
     }
 
     private void TakeOffers()

@@ -7,6 +7,9 @@ public sealed partial class Robot
 
     private float lastPress = float.NegativeInfinity;
 
+    /// <summary>How many times a control has been pressed, or the back key, over all launches.</summary>
+    public int Presses { get; private set; }
+
     /// <summary>The names of the controls that a click would work now.</summary>
     public IEnumerable<string> Pressable =>
         Sight.Controls.Where(control => Sight.PlaceToPress(control) is not null).Select(control => control.Name);
@@ -32,7 +35,7 @@ public sealed partial class Robot
 
         var control = Named<Control>(name).First(each => Sight.PlaceToPress(each) is not null);
         Tap(Sight.PlaceToPress(control)!.Value);
-        lastPress = Time.RealNow;
+        (lastPress, Presses) = (Time.RealNow, Presses + 1);
         if (control is SuperButton bouncing)
             Wait(bouncing.animDuration + 2 * FrameTime);
     }

@@ -87,6 +87,7 @@ public sealed partial class Robot : HeadlessHost
 
     public void PressBack()
     {
+        Presses++;
         InputQueue.SetKey(Key.Back, down: true);
         InputQueue.SetKey(Key.Back, down: false);
         Step();

@@ -69,7 +69,7 @@ public static class EndOfRoundScreen
             starsEarnedPhase = stars.Phase,
             luckyPenPhase = luckyPen,
             levelRewardsPhase = prizeDraw,
-            autoProgressionSettings = [new(PNL_EOR.EorPhase.LevelRewards, 2.5f)],
+            autoProgressionSettings = [new(PNL_EOR.EorPhase.LevelRewards, 1.5f)],
         });
     }
 

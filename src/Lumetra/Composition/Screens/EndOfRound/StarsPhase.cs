@@ -39,8 +39,8 @@ internal sealed class StarsPhase
             starDisplay = Jackpot.Badge,
             starDisplayText = Jackpot.Badge.Part<Label>(),
             starsCollectedDisplayText = Jackpot.Count,
-            starShowDelay = 0.25f,
-            starShowInterval = 0.28f,
+            starShowDelay = 0.15f,
+            starShowInterval = 0.22f,
             onStarsShown = Celebrate,
         });
         Phase.Owner.Add(new Animator(
