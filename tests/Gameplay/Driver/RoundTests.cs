@@ -2,7 +2,7 @@ namespace Lumetra.Tests.Gameplay.Driver;
 
 public sealed class RoundTests : IDisposable
 {
-    private const string FirstLevel = "levels/city/01-mind-the-gap";
+    private static readonly string FirstLevel = Landmarks.FirstLevel;
 
     private readonly Robot game = Robot.Launch();
 
@@ -90,5 +90,5 @@ public sealed class RoundTests : IDisposable
         Assert.Equal(5, Game.TotalCoins);
     }
 
-    private Attempt Lose() => game.EnterLevel(FirstLevel).Draw(new(3, 2.2f), new(3.5f, 2.2f)).SeeItThrough();
+    private Attempt Lose() => game.EnterLevel(FirstLevel).DoNothingUseful().SeeItThrough();
 }

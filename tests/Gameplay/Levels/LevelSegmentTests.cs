@@ -2,7 +2,7 @@ namespace Lumetra.Tests.Gameplay;
 
 public class LevelSegmentTests
 {
-    private const string FirstLevel = "levels/city/01-mind-the-gap";
+    private static readonly string FirstLevel = Landmarks.FirstLevel;
 
     private static LevelSegment Level => Game.Inst.CurrentLevelSegment!;
 
@@ -17,12 +17,14 @@ public class LevelSegmentTests
     }
 
     [Theory]
-    [InlineData(-1.7f, 1.7f, -0.8f, true), InlineData(-1.7f, 1.0f, -0.95f, false), InlineData(-1.7f, 1.7f, -0.5f, false)]
-    public void A_stroke_follows_the_hint_only_when_it_is_near_and_reaches_both_ends(float from, float to, float height, bool follows)
+    [InlineData(0.15f, 1f, true), InlineData(0.15f, 0.7f, false), InlineData(0.45f, 1f, false)]
+    public void A_stroke_follows_the_hint_only_when_it_is_near_and_reaches_both_ends(float above, float share, bool follows)
     {
         using var game = Robot.Launch();
-        game.EnterLevel(FirstLevel);
-        Assert.Equal(follows, Level.CheckHint([.. Enumerable.Range(0, 41).Select(i => new Vector2(Maths.Lerp(from, to, i / 40f), height))]));
+        var hint = game.EnterLevel(FirstLevel).Level.Solution[0].Path;
+        var length = Polyline.Length(hint) * share;
+        var stroke = Enumerable.Range(0, 41).Select(i => Polyline.PointAt(hint, length * i / 40).AddY(above));
+        Assert.Equal(follows, Level.CheckHint([.. stroke]));
     }
 
     [Fact]

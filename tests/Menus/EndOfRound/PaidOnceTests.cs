@@ -53,7 +53,7 @@ public sealed class PaidOnceTests
         game.WaitUntil(() => PNL_EOR.Inst.CurrentPhase == PNL_EOR.EorPhase.LuckyPen);
         Leave(game, exit);
 
-        game.EnterLevel("levels/city/01-mind-the-gap");
+        game.EnterLevel(Landmarks.FirstLevel);
         game.WinLevel();
         game.FinishRound();
         Assert.Equal(0.9f + EORLuckyPen.GetProgressForStars(3) - 1, Game.LuckyPenProgress, 1e-4f);

@@ -19,7 +19,7 @@ public sealed class PenGalleryTests
 
         game.CrashAndRelaunch();
         Assert.Equal((150, LocIDs.Carrot), (Game.TotalCoins, Game.Inst.CurrentPencilId));
-        game.EnterLevel("levels/city/01-mind-the-gap").Draw(new(-1, 1), new(0, 1));
+        game.EnterLevel(Landmarks.FirstLevel).DoNothingUseful();
         Assert.StartsWith("Carrot", Assert.Single(DrawingManager.Inst.LineInstances).Owner.Name);
     }
 

@@ -23,9 +23,9 @@ public sealed class FrameBench(Scoreboard board)
             floor = frames.Median;
         }
 
-        Measure("a level, while drawing", game => game.EnterLevel("levels/city/12-rush-hour"), game => new Attempt(game).FollowHints().SeeItThrough(), steady: false);
+        Measure("a level, while drawing", game => game.EnterLevel(Landmarks.FirstFinale), game => new Attempt(game).FollowHints().SeeItThrough(), steady: false);
         Measure("the busiest level, ten lines, a particle pen", FillBusiestLevel, game => game.Wait(6));
-        Measure("the end of a round", game => game.EnterLevel("levels/city/01-mind-the-gap").FollowHints().SeeItThrough(), game => game.Wait(8));
+        Measure("the end of a round", game => game.EnterLevel(Landmarks.FirstLevel).FollowHints().SeeItThrough(), game => game.Wait(8));
         Measure("a flung carousel", OpenSeasons, Fling);
         Measure("the largest fill", OpenLargestFill, Fill, steady: false);
         Measure("a fast scratch", DealScratchCard, game => game.ScratchAllOver(speed: 30), steady: false);

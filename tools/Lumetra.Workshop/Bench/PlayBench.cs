@@ -6,7 +6,6 @@ namespace Lumetra.Workshop;
 /// <summary>What drawing, loading and simulating cost.</summary>
 public sealed class PlayBench(Scoreboard board)
 {
-    private const string OpenLevel = "levels/city/03-take-cover";
     private const int LevelsInASketchbook = 12;
 
     public void Run()
@@ -52,7 +51,7 @@ public sealed class PlayBench(Scoreboard board)
     private static Robot BeginStroke()
     {
         var game = Robot.Launch();
-        game.EnterLevel(OpenLevel);
+        game.EnterLevel(Landmarks.FirstLevel);
         Game.LeadLeft = Game.maxLead = 100;
         game.HoldAt(new Vector2(1, 0));
         game.Follow([new(1, 0), new(2, 0)], _ => 4);

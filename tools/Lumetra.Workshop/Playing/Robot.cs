@@ -1,6 +1,10 @@
 namespace Lumetra.Workshop;
 
-/// <summary>A player made of code. It acts only through the pointer and the keys, at places on the screen.</summary>
+/// <summary>
+/// A player made of code. It acts through the pointer and the keys, at places on the screen, with two short cuts that no player has:
+/// <see cref="EnterLevel"/> starts a round and <see cref="Open"/> switches screens directly, for proofs about a level or a screen rather
+/// than about the way there. The journey takes neither.
+/// </summary>
 public sealed partial class Robot : HeadlessHost
 {
     private Robot(LaunchOptions options)

@@ -60,7 +60,7 @@ public static class Routes
         ["PencilSelect-locked"] = game => game.BrowseTo(LocIDs.Rocket),
         ["HUD-low-on-ink"] = Pressing("Start") + (game => new Attempt(game).Draw(new(-1.5f, 0), new(3.5f, 0))),
         ["SketchbookSelect-last"] = FromHome() + (game => game.ShowSketchbook(0, 2)),
-        ["HUD-prompt"] = game => game.EnterLevel("levels/city/03-take-cover"),
+        ["HUD-prompt"] = game => game.EnterLevel(Landmarks.FirstWithPrompt),
         ["ColourIt-magnified"] = ColourInRoutes.Magnified,
         ["Scratchie-dealt"] = ScratchRoutes.Dealt,
         ["Scratchie-some-missed"] = ScratchRoutes.Offer(card: 1, found: 2),
@@ -70,13 +70,13 @@ public static class Routes
         ["DrawIn-too-short"] = DrawInRoutes.Result(0.4f),
         ["HUD-eraser-lesson"] = game =>
         {
-            var lesson = game.EnterLevel("levels/city/08-manhole");
+            var lesson = game.EnterLevel(Landmarks.FirstWithEraser);
             lesson.Draw(lesson.Level.Solution[0].Path);
             game.WaitUntil(() => PNL_HUD.EraserFtueActive);
         },
         ["HUD-after-a-death"] = game =>
         {
-            game.EnterLevel("levels/city/09-timber").Draw(new(4, 2), new(4.5f, 2)).SeeItThrough();
+            game.EnterLevel(Landmarks.FirstLevel).DoNothingUseful().SeeItThrough();
             game.Wait(2);
         },
     };
