@@ -40,6 +40,7 @@ public class AdventTests
 
         Assert.Equal((coins, !isUsed), (Game.TotalCoins, game.CanPress("Claim")));
         Assert.Equal(rewards == "pens.Santa", Game.PencilLookup[LocIDs.Santa].Purchased);
+        Assert.Equal(isUsed ? [] : [$"The rewards of day 12 in {UI_AdventCalendar.dataPath} cannot be read"], game.Errors);
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public sealed class OfferTests
     {
         using var game = Won(stars: 1);
         Take(game, ad, () => game.Press("BonusStar"));
-        Assert.Equal((ad == Ad.Watched ? 2 : 1, 50), (FirstLevel.rating, Game.TotalCoins));
+        Assert.Equal((ad == Ad.Watched ? 2 : 1, 50 + CardCoins), (FirstLevel.rating, Game.TotalCoins));
         game.WaitUntil(() => game.CanPress("BonusStar"));
         game.PlayOn();
     }
@@ -51,7 +51,7 @@ public sealed class OfferTests
             game.Press(ad == Ad.Watched ? "Collect" : "Jackpot/Close");
 
         game.Wait(2);
-        Assert.Equal(won, Game.TotalCoins);
+        Assert.Equal(won + CardCoins, Game.TotalCoins);
         Assert.True(game.Shows($"+{won}") && game.Shows(ad == Ad.Watched ? "0/15" : "15/15") && game.CanPress("Back"));
         Assert.Equal(ad != Ad.Watched, game.CanPress("EOR/Jackpot"));
         game.PlayOn();
@@ -73,8 +73,8 @@ public sealed class OfferTests
         if (ad != Ad.Unavailable)
             game.Press("Collect");
         game.Wait(2);
-        Assert.Equal(ad == Ad.Watched ? 600 : 300, Game.TotalCoins);
-        Assert.True(game.Shows($"+{Game.TotalCoins}"));
+        Assert.Equal((ad == Ad.Watched ? 600 : 300) + CardCoins, Game.TotalCoins);
+        Assert.True(game.Shows($"+{Game.TotalCoins - CardCoins}"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Lumetra.Composition;
 using static Lumetra.Tests.Menus.EndOfRound.Rounds;
 
 namespace Lumetra.Tests.Menus.EndOfRound;
@@ -14,7 +15,38 @@ public sealed class PaidOnceTests
     {
         using var game = Won();
         Leave(game, exit);
-        Assert.Equal((200, 3, 3), (Game.TotalCoins, FirstLevel.rating, PNL_EOR.JackpotStars));
+        Assert.Equal((200 + CardCoins, 3, 3), (Game.TotalCoins, FirstLevel.rating, PNL_EOR.JackpotStars));
+    }
+
+    [Theory]
+    [InlineData("Back"), InlineData("Home"), InlineData("Retry"), InlineData("kill")]
+    public void A_win_left_at_its_stars_keeps_its_lucky_pen_progress_and_its_prize(string exit)
+    {
+        using var game = Won(stars: 2, () => Game.LuckyPenProgress = 0.5f);
+        game.WaitUntil(() => game.CanPress("Next"));
+        Assert.Equal(PNL_EOR.EorPhase.StarsEarned, PNL_EOR.Inst.CurrentPhase);
+        if (exit != "kill")
+            game.Press(exit);
+        game.Wait(2);
+        game.CrashAndRelaunch();
+
+        Assert.Equal((100 + CardCoins, 2, true), (Game.TotalCoins, FirstLevel.luckyPenAwardedLevel, FirstLevel.hasLuckyDipped));
+        Assert.Equal(0.5f + EORLuckyPen.GetProgressForStars(2), Game.LuckyPenProgress, 1e-4f);
+    }
+
+    [Fact]
+    public void A_prize_paid_with_the_win_is_the_card_that_the_player_picks()
+    {
+        using var game = AtCards(() => Draw.drawOptions =
+        [
+            new() { reward = Prizes.Coins(CardCoins), selectionWeight = 1, allowDuplicateDrawItems = true },
+            new() { reward = Prizes.Coins(50), selectionWeight = 1 },
+        ]);
+        var paid = Game.TotalCoins - 200;
+        game.Press("Card");
+        game.Wait(2);
+        Assert.Equal(200 + paid, Game.TotalCoins);
+        Assert.True(game.Shows($"+{paid}"));
     }
 
     [Theory]
@@ -23,16 +55,16 @@ public sealed class PaidOnceTests
     {
         using var game = Won(stars: 2);
         game.WaitUntil(() => game.CanPress("Next"));
-        Assert.DoesNotContain("100", game.Texts);
+        Assert.DoesNotContain($"{100 + CardCoins}", game.Texts);
         game.Press(button);
         game.Wait(1);
 
         Assert.True(game.IsOn(destination));
         Assert.False(PNL_EOR.Active);
-        Assert.Equal(button != "Retry", game.Texts.Contains("100"));
+        Assert.Equal(button != "Retry", game.Texts.Contains($"{100 + CardCoins}"));
         Assert.Equal(button != "Retry", Sound.IsPlaying("Music_Menu_Lp"));
         game.CrashAndRelaunch();
-        Assert.Equal((100, 2), (Game.TotalCoins, FirstLevel.rating));
+        Assert.Equal((100 + CardCoins, 2), (Game.TotalCoins, FirstLevel.rating));
     }
 
     [Theory, MemberData(nameof(Exits))]
@@ -42,14 +74,18 @@ public sealed class PaidOnceTests
         game.Press("BonusStar");
         game.WatchAd();
         Leave(game, exit);
-        Assert.Equal((100, 3, 3), (Game.TotalCoins, FirstLevel.rating, PNL_EOR.JackpotStars));
+        Assert.Equal((100 + CardCoins, 3, 3), (Game.TotalCoins, FirstLevel.rating, PNL_EOR.JackpotStars));
     }
 
     [Theory, MemberData(nameof(Exits))]
     public void The_lucky_pens_meter_and_the_pen_that_it_unlocks(Exit exit)
     {
-        using var game = Won(3, () => Game.LuckyPenProgress = 0.9f);
-        var (pen, locked) = (EORLuckyPen.NextLuckyPen!.nameId, LockedPens());
+        var (pen, locked) = (LocIDs.None, 0);
+        using var game = Won(3, () =>
+        {
+            Game.LuckyPenProgress = 0.9f;
+            (pen, locked) = (EORLuckyPen.NextLuckyPen!.nameId, LockedPens());
+        });
         game.WaitUntil(() => PNL_EOR.Inst.CurrentPhase == PNL_EOR.EorPhase.LuckyPen);
         Leave(game, exit);
 
@@ -86,7 +122,7 @@ public sealed class PaidOnceTests
         if (exit == Exit.BackKey)
             game.PressBack();
         Leave(game, exit);
-        Assert.Equal((won, 0), (Game.TotalCoins, PNL_EOR.JackpotStars));
+        Assert.Equal((won + CardCoins, 0), (Game.TotalCoins, PNL_EOR.JackpotStars));
     }
 
     [Fact]

@@ -11,9 +11,9 @@ internal static class Rounds
 
     public static SaveLevelData FirstLevel => Game.Data.GetLevelData(Game.Inst.seasonDefinitions[0].seasonID, 0, 0);
 
-    public static Robot Won(int stars = 3, Action? arrange = null)
+    public static Robot Won(int stars = 3, Action? arrange = null, bool expectsErrors = false)
     {
-        var game = Robot.Launch();
+        var game = Robot.Launch(new LaunchOptions { ExpectsErrors = expectsErrors });
         Draw.drawOptions = [new() { reward = Prizes.Coins(CardCoins), selectionWeight = 1, allowDuplicateDrawItems = true }];
         game.Press("Start");
         arrange?.Invoke();

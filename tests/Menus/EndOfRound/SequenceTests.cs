@@ -55,7 +55,7 @@ public sealed class SequenceTests
         game.Wait(1);
         game.Press("Back");
         game.Wait(1);
-        Assert.True(game.CanPress("Next") && game.Texts.Contains("100"));
+        Assert.True(game.CanPress("Next") && game.Texts.Contains($"{100 + CardCoins}"));
         game.Press("Back");
         Assert.True(game.IsOn(PanelID.LevelSelect));
     }
@@ -96,12 +96,13 @@ public sealed class SequenceTests
     [InlineData(1, ItemDraw.ItemDrawOption.Unlimited, 2), InlineData(2, ItemDraw.ItemDrawOption.Unlimited, 3)]
     public void A_deal_always_ends_and_lets_the_player_go_on(int rows, int instances, int cards)
     {
-        using var game = Won(3, () =>
+        using var game = Won(3, expectsErrors: cards < 3, arrange: () =>
         {
             Draw.maximumSubsequentPrizeDraws = 2;
             Draw.drawOptions = [Row(new HintsReward()), .. Enumerable.Range(1, rows).Select(coins => Row(Prizes.Coins(coins)))];
         });
-        game.ExpectsErrors = cards < 3;
+        const string ShortDeal = "Draw pool ran out of options that can be offered to the player. Draw options will be short of desired amount";
+        Assert.Equal(cards < 3 ? [ShortDeal] : [], game.Errors);
         game.ContinueRoundUntil(() => Draw.IsLive);
         Assert.Equal(cards, Draw.ActiveContainers.Count);
         game.PlayOn();

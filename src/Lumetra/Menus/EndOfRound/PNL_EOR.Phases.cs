@@ -78,13 +78,12 @@ public sealed partial class PNL_EOR
     {
         EorPhase.LuckyTickets when Game.LuckyTickets < RemoteSync.LuckyTicketDrawEntry => FirstDueFrom(phase + 1),
         EorPhase.LuckyPen when !IsLuckyPenDue() => FirstDueFrom(phase + 1),
-        EorPhase.LevelRewards when CurrentLevelData.hasLuckyDipped || levelRewardsPhase is null => EorPhase.Finished,
+        EorPhase.LevelRewards when levelRewardsPhase is not EORItemDraw { IsDue: true } => EorPhase.Finished,
         > EorPhase.Finished => EorPhase.Finished,
         _ => phase,
     };
 
-    private bool IsLuckyPenDue() =>
-        luckyPenPhase is not null && CurrentLevelData.luckyPenAwardedLevel < RoundEarnedStars && EORLuckyPen.NextLuckyPen is not null;
+    private bool IsLuckyPenDue() => luckyPenPhase is EORLuckyPen { IsDue: true };
 
     private void ShowPhase(EorPhase earliest)
     {
@@ -128,7 +127,6 @@ public sealed partial class PNL_EOR
                 return (luckyPenPhase, ProgressionVisuals.TapToContinue);
             case EorPhase.LevelRewards:
                 TitleBarVisible = false;
-                CurrentLevelData.hasLuckyDipped = true;
                 return (levelRewardsPhase, ProgressionVisuals.TapToContinue);
             default:
                 TitleBarVisible = false;

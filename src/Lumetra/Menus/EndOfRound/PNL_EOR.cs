@@ -67,7 +67,10 @@ public sealed partial class PNL_EOR : BasicPanel
         }
     }
 
-    /// <summary>Takes over a win. Its rating, jackpot stars and coins are in one save before anything is shown.</summary>
+    /// <summary>
+    /// Takes over a win. Its rating, jackpot stars, coins, lucky-pen progress and free prize are saved together before anything is shown,
+    /// so that they are kept however soon the player leaves.
+    /// </summary>
     public void PrepareEor(int _stars, int _coins, bool reset)
     {
         (Active, RoundEarnedStars, CoinsEarned) = (true, _stars, _coins);
@@ -80,7 +83,11 @@ public sealed partial class PNL_EOR : BasicPanel
         CurrentLevelData.rating = Math.Max(CurrentLevelData.rating, _stars);
         AddJackpotStars(_stars - starsShown);
         starsShown = _stars;
-        Credit(_coins);
+        Game.EarnCoins(_coins, save: false);
+        coinFlight.Hold(_coins);
+        (luckyPenPhase as EORLuckyPen)?.Bank(CurrentLevelData);
+        (levelRewardsPhase as EORItemDraw)?.Bank(CurrentLevelData);
+        Game.Data.SaveProfile();
 
         Dress(Game.Inst.CurrentLevelSegment!.CharacterArt);
         coinsEarnedText.Text = $"+{_coins}";

@@ -16,6 +16,7 @@ public sealed partial class EORLuckyPen : EORPhase
 
     private bool hurryDisplay;
     private Routine? progressOp;
+    private Payment? banked;
 
     /// <summary>Carries the fill to display, from 0 to 1.</summary>
     public delegate void LuckyPenProgressEvt(float fill);
@@ -60,11 +61,19 @@ public sealed partial class EORLuckyPen : EORPhase
     public static float GetProgressForStars(int _stars) =>
         _stars == 0 ? 0 : RemoteSync.LuckyPenMinimumEarning + RemoteSync.LuckyPenAdditionalPerStar * (_stars - 1);
 
+    /// <summary>Whether the win has moved the meter, which this phase then shows.</summary>
+    public bool IsDue => banked is { } payment && payment.To > payment.From;
+
+    /// <summary>
+    /// Pays the level's stars into the meter, and unlocks every pen that it fills, as part of the win. The caller saves.
+    /// </summary>
+    public void Bank(SaveLevelData level) => banked = NextLuckyPen is null ? null : Pay(level);
+
     public override void Reset()
     {
         (hurryDisplay, awaitingUserInput, progressOp) = (false, false, null);
         CloseOffer();
-        onLuckyPenProgress?.Invoke(Game.LuckyPenProgress);
+        onLuckyPenProgress?.Invoke(banked?.From ?? Game.LuckyPenProgress);
         PNL_EOR.ProgressionVisible = false;
     }
 
@@ -100,10 +109,11 @@ public sealed partial class EORLuckyPen : EORPhase
             previewPenDisplay?.Sprite = pen.spriteRenderer.Sprite;
     }
 
-    /// <summary>Banks the level's payment, then shows the meter rising and stops for an offer wherever it fills.</summary>
+    /// <summary>Shows the meter rising by what the win has paid into it, and stops for an offer wherever it fills.</summary>
     public IEnumerable<Wait> ProgressLuckyPen()
     {
-        var (from, to, pens) = Pay(PNL_EOR.CurrentLevelData);
+        var (from, to, pens) = banked ?? new Payment(Game.LuckyPenProgress, Game.LuckyPenProgress, []);
+        banked = null;
         for (var waited = 0f; waited < initialDisplayDelay && !hurryDisplay; waited += Time.Delta)
             yield return Wait.Frame;
 
@@ -130,14 +140,14 @@ public sealed partial class EORLuckyPen : EORPhase
         RaiseComplete();
     }
 
-    // The mark on the level, the meter and the pens go into one save, so that no way of leaving can part them.
-    private (float From, float To, List<Pencil> Pens) Pay(SaveLevelData level)
+    // The mark on the level, the meter and the pens go into the save of the win, so that no way of leaving can part them.
+    private Payment Pay(SaveLevelData level)
     {
         var from = Game.LuckyPenProgress;
         var to = from + Math.Max(0, GetProgressForStars(level.rating) - GetProgressForStars(level.luckyPenAwardedLevel));
         List<Pencil> pens = [];
         if (to == from)
-            return (from, to, pens);
+            return new Payment(from, to, pens);
 
         while (pens.Count < (int)to)
         {
@@ -153,9 +163,9 @@ public sealed partial class EORLuckyPen : EORPhase
         }
 
         level.luckyPenAwardedLevel = level.rating;
-        Game.LuckyPenProgress = Math.Min(to - pens.Count, 1);
+        Game.Data.luckyPenProgress = Math.Min(to - pens.Count, 1);
         PNL_EOR.luckyPensUnlocked += pens.Count;
-        return (from, to, pens);
+        return new Payment(from, to, pens);
     }
 
     private IEnumerable<Wait> Celebrate(Pencil pen)
@@ -173,4 +183,7 @@ public sealed partial class EORLuckyPen : EORPhase
         yield return Start(OfferRewardedPen(pen));
         (PNL_EOR.ProgressionVisible, PNL_EOR.TitleBarVisible) = (false, true);
     }
+
+    /// <summary>What a win paid into the meter: from and to how full, with a pen unlocked at each whole.</summary>
+    private sealed record Payment(float From, float To, List<Pencil> Pens);
 }

@@ -23,8 +23,27 @@ public sealed class EORItemDraw : EORPhase
 
     private ItemDrawStage currentDrawStage;
     private int pickedElements = 1;
+    private List<ItemDraw.ItemDrawOption>? dealt;
+    private ItemDraw.PaidPick? paid;
 
     public enum ItemDrawStage { InitialDraw, SecondDraw, IndividualEarn }
+
+    /// <summary>Whether the win has dealt the level's draw, which this phase then lays out.</summary>
+    public bool IsDue => dealt is not null;
+
+    /// <summary>Deals the level's one draw and pays its free pick, as part of the win. The caller saves.</summary>
+    public void Bank(SaveLevelData level)
+    {
+        (dealt, paid) = (null, null);
+        if (level.hasLuckyDipped)
+            return;
+
+        // Marked first, so that no save can hold the prize without the mark.
+        level.hasLuckyDipped = true;
+        dealt = itemDraw.Deal();
+        if (dealt.Count > 0)
+            paid = itemDraw.PayAhead(dealt);
+    }
 
     public override void Reset()
     {
@@ -36,7 +55,8 @@ public sealed class EORItemDraw : EORPhase
     public override void Show()
     {
         base.Show();
-        itemDraw.RefreshDisplay();
+        itemDraw.Lay(dealt ?? itemDraw.Deal(), paid);
+        (dealt, paid) = (null, null);
         itemDraw.IsInteractable = true;
         redrawToggleObject?.SetActive(false);
         if (itemDraw.ActiveContainers.Count == 0)

@@ -15,6 +15,7 @@ public sealed partial class ItemDraw
     public required ItemDrawContainer drawContainerPrefab;
 
     private readonly Dictionary<RewardBase, ItemDrawOption> optionLookup = [];
+    private PaidPick? paidPick;
 
     /// <summary>The cards on the table, in the order in which they were dealt.</summary>
     public List<ItemDrawContainer> ActiveContainers { get; } = [];
@@ -22,10 +23,33 @@ public sealed partial class ItemDraw
     public IEnumerable<ItemDrawContainer> ClosedCards => ActiveContainers.Where(card => card.ItemSelectable);
 
     /// <summary>Deals afresh. A pool that runs dry gives fewer cards.</summary>
-    public void RefreshDisplay()
+    public void RefreshDisplay() => Lay(Deal());
+
+    /// <summary>Draws the rows of a deal from the pool, without laying it.</summary>
+    public List<ItemDrawOption> Deal()
+    {
+        var rows = DrawRows().Take(totalDisplayOptions).ToList();
+        if (rows.Count < totalDisplayOptions)
+            Log.Error("Draw pool ran out of options that can be offered to the player. Draw options will be short of desired amount", this);
+        return rows;
+    }
+
+    /// <summary>Pays one card of a deal, chosen at random as the player's first pick would be, before the deal is laid.</summary>
+    public PaidPick PayAhead(IReadOnlyList<ItemDrawOption> rows)
+    {
+        var card = Chance.Range(0, rows.Count);
+        return new PaidPick(card, ItemDrawContainer.Pay(rows[card].reward!, OnApplyReward));
+    }
+
+    /// <summary>
+    /// Lays a deal face down. A pick that was paid before is given to the first card that the player picks, as they cannot tell the
+    /// cards apart.
+    /// </summary>
+    public void Lay(IReadOnlyList<ItemDrawOption> rows, PaidPick? paid = null)
     {
         ResetDraw();
-        foreach (var row in DrawRows().Take(totalDisplayOptions))
+        paidPick = paid;
+        foreach (var row in rows)
         {
             var card = Pooling.Spawn(drawContainerPrefab, drawOptionsParent);
             card.OnItemSelected += ItemContainerSelectedCallback;
@@ -35,8 +59,6 @@ public sealed partial class ItemDraw
             ActiveContainers.Add(card);
         }
 
-        if (ActiveContainers.Count < totalDisplayOptions)
-            Log.Error("Draw pool ran out of options that can be offered to the player. Draw options will be short of desired amount", this);
         UpdatePendingChoiceDisplay();
     }
 
@@ -44,6 +66,7 @@ public sealed partial class ItemDraw
     public void ResetDraw()
     {
         remainingDraws = playerDrawChoices;
+        paidPick = null;
         optionLookup.Clear();
         foreach (var card in ActiveContainers)
         {
@@ -89,6 +112,9 @@ public sealed partial class ItemDraw
             yield return row;
         }
     }
+
+    /// <summary>The card of a deal that has been paid already, and what it came to.</summary>
+    public sealed record PaidPick(int Card, RewardInfo Info);
 
     /// <summary>A row of the pool.</summary>
     public sealed class ItemDrawOption

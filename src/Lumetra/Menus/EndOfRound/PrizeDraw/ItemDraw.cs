@@ -74,7 +74,17 @@ public sealed partial class ItemDraw : Component
 
         _item.ItemSelectable = false;
         _item.SetCallToActionState(CallToActionState.Disabled);
-        _item.PayOut(OnApplyReward);
+        if (paidPick is { } paid && ActiveContainers.ElementAtOrDefault(paid.Card) is { } card)
+        {
+            (card.AssignedReward, _item.AssignedReward) = (_item.AssignedReward, card.AssignedReward);
+            _item.TakePaid(paid.Info);
+            paidPick = null;
+        }
+        else
+        {
+            _item.PayOut(OnApplyReward);
+        }
+
         remainingDraws--;
         if (remainingDraws > 0 && !ClosedCards.Any())
             Log.Error("Ran out of selectable options that can be selected player, raising finish early", this);

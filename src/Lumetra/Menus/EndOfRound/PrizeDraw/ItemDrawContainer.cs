@@ -48,14 +48,20 @@ public sealed class ItemDrawContainer : PooledObject
         individualAdRequirementObject?.SetActive(state == CallToActionState.Individual);
     }
 
-    /// <summary>Has the reward paid while the card is still face down, and remembers what it came to.</summary>
-    public void PayOut(Action<RewardBase>? pay)
+    /// <summary>Has a reward paid, and answers what it came to, which the card shows when it opens.</summary>
+    public static RewardInfo Pay(RewardBase reward, Action<RewardBase>? pay)
     {
-        var (info, coinsBefore) = (AssignedReward.Info, Game.TotalCoins);
-        pay?.Invoke(AssignedReward);
+        var (info, coinsBefore) = (reward.Info, Game.TotalCoins);
+        pay?.Invoke(reward);
         var coins = Game.TotalCoins - coinsBefore;
-        paidInfo = coins > 0 && string.IsNullOrWhiteSpace(info.value) ? info with { value = $"+{coins}" } : info;
+        return coins > 0 && string.IsNullOrWhiteSpace(info.value) ? info with { value = $"+{coins}" } : info;
     }
+
+    /// <summary>Has the reward paid while the card is still face down, and remembers what it came to.</summary>
+    public void PayOut(Action<RewardBase>? pay) => paidInfo = Pay(AssignedReward, pay);
+
+    /// <summary>Takes over a payment of its reward that was made before.</summary>
+    public void TakePaid(RewardInfo info) => paidInfo = info;
 
     public void AssignRevealDisplay(ItemUnlockVisualiser? _revealVisualiser)
     {
