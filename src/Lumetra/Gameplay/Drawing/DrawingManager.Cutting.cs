@@ -28,6 +28,14 @@ public sealed partial class DrawingManager
         PNL_HUD.EraserFtueActive = false;
     }
 
+    /// <summary>Whether an eraser that went along this path would cut a line.</summary>
+    public bool Reaches(IReadOnlyList<Vector2> path)
+    {
+        sweep.Clear();
+        sweep.AddRange(path);
+        return LineInstances.Any(line => line.Points.Any(point => IsSwept(line.Owner.ToWorld(point))));
+    }
+
     private void TraceSweep(Vector2 finger)
     {
         sweep.Clear();

@@ -1,12 +1,15 @@
 namespace Lumetra;
 
-/// <summary>Shows the level's next hint line. Play goes on when the player has drawn a line.</summary>
+/// <summary>Shows the level's next hint line, unless a line already does its job. Play goes on when the player has drawn a line.</summary>
 public sealed class HintTrigger : PausingTrigger
 {
-    protected override void ShowHint()
+    private static LevelSegment Segment => Game.Inst.CurrentLevelSegment!;
+
+    protected override bool TakeStep()
     {
-        var segment = Game.Inst.CurrentLevelSegment!;
-        segment.CurrentHintIndex++;
-        segment.SetHintsEnabled(true);
+        Segment.CurrentHintIndex++;
+        return !Segment.IsHintDrawn();
     }
+
+    protected override void ShowHint() => Segment.SetHintsEnabled(true);
 }

@@ -26,10 +26,17 @@ public abstract class PausingTrigger : ResettableObject
         Start(QuessaUtils.Delay(delay, Pause));
     }
 
+    /// <summary>Moves the lesson on to this trigger's step, and says whether the player has yet to take it.</summary>
+    protected abstract bool TakeStep();
+
     protected abstract void ShowHint();
 
     private void Pause()
     {
+        // A player who is ahead of the lesson is not stopped to be asked for what is done already.
+        if (!TakeStep())
+            return;
+
         hintPrompt?.SetActive(true);
         Game.Inst.SetPausedForHint(true);
         ShowHint();
