@@ -24,8 +24,8 @@ internal static class LuckyPenPhase
                 Photo(null, 700, 296).At(PadCentre).Keep(out Image pad),
                 Row(18,
                     Text(LocIDs.Pen, TextSize.Large, 400).Keep(out UILocLabelText name),
-                    StruckOutPrice().Keep(out SceneObject priceTag)).At(0, -98),
-                Text(LocIDs.PenObtainedDiscount, TextSize.Small, 700).At(0, -148),
+                    GalleryPrice().Keep(out SceneObject priceTag)).At(0, -98),
+                Paragraph(LocIDs.PenObtainedDiscount, 700, 60, 24).At(0, -150),
                 Row(24,
                     TextButton("NoThanks", LocIDs.NoThanks, () => PNL_EOR.Inst.BtnNextLevel(), Palette.White)
                         .Sounding(UIAudioTriggerTypes.Out),
@@ -73,7 +73,6 @@ internal static class LuckyPenPhase
         return phase;
     }
 
-    /// <summary>What the pen costs in the gallery, and does not cost now.</summary>
-    private static SceneObject StruckOutPrice() =>
-        Box(150, 54, Chip(Palette.White, Icon(Icons.Coin, 36), Text("")), Patch(140, 6, Palette.Coral, 3).Tilted(12));
+    /// <summary>What the pen costs in the gallery. A video gets it for nothing now, which the line below says.</summary>
+    private static SceneObject GalleryPrice() => Box(150, 54, Chip(Palette.White, Icon(Icons.Coin, 36), Text("")));
 }
