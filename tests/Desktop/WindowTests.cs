@@ -44,17 +44,18 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("keep", File.ReadAllText(file));
     }
 
-    [Fact]
-    public void A_second_copy_is_refused_and_the_first_plays_on_even_without_an_audio_device()
+    [Theory]
+    [InlineData("none"), InlineData("alsa")]
+    public void A_second_copy_is_refused_and_the_first_plays_on_even_without_an_audio_device(string soundSystem)
     {
         using var screen = new VirtualScreen();
-        using var first = new GameProcess(screen, data, new() { ["SDL_AUDIO_DRIVER"] = "none" }).AwaitFirstFrame();
+        using var first = new GameProcess(screen, data, new() { ["SDL_AUDIO_DRIVER"] = soundSystem }).AwaitFirstFrame();
         AssertRefuses(new GameProcess(screen, data), 1, "already running");
 
         first.Process.Signal("TERM");
         var (code, complaints) = first.AwaitExit();
         Assert.Equal(0, code);
-        Assert.Single(complaints, line => line.Contains("No audio device"));
+        Assert.Contains("No audio device", Assert.Single(complaints));
     }
 
     private static void AssertRefuses(GameProcess game, int exitCode, string reason)

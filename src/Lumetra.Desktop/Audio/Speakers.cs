@@ -9,6 +9,7 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IAudioOutput, 
     public static Speakers? TryOpen()
     {
         var mix = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = 44100 };
+        QuietAlsa.Silence();
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &mix) : 0;
         if (device != 0)
             return new Speakers(device);
