@@ -70,4 +70,19 @@ public sealed class ReminderTests : INotifications
             return canNotify && command[0] == "notify-send";
         }
     }
+
+    [Fact]
+    public void An_unreadable_schedule_is_told_and_kept_aside_and_a_new_one_begins()
+    {
+        using var game = Robot.Launch(() => { });
+        var file = Path.Combine(game.DataDirectory, "reminders.json");
+        File.WriteAllText(file, "[{\"Id\": 3, \"Due\": ");
+
+        using (var desktop = new Reminders(game.DataDirectory, game.Clock, _ => true))
+            desktop.Schedule(new Notification(7, TimeSpan.FromDays(2), "Lumetra", "Later"));
+
+        Assert.Contains("kept aside", Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning).Message);
+        Assert.Equal("[{\"Id\": 3, \"Due\": ", File.ReadAllText(file + ".unreadable"));
+        Assert.Contains("\"Id\":7", File.ReadAllText(file));
+    }
 }

@@ -87,8 +87,11 @@ public sealed class Reminders(string dataDirectory, TimeProvider clock, Func<str
         {
             return File.Exists(file) ? [.. (JsonSerializer.Deserialize<Reminder?[]>(File.ReadAllBytes(file)) ?? []).OfType<Reminder>()] : [];
         }
-        catch (JsonException)
+        catch (JsonException fault)
         {
+            // The timers that it listed cannot be known any more, but the file is kept for whoever wants to look.
+            File.Move(file, file + ".unreadable", overwrite: true);
+            Log.Warning($"The reminders could not be read and were kept aside: {fault.Message}");
             return [];
         }
     }
