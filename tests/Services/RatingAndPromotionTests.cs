@@ -11,7 +11,8 @@ public class RatingAndPromotionTests
     public void The_store_look_up_is_ready_only_after_a_good_answer(string? status, string body, string identifier)
     {
         using var server = new LoopbackServer(status is null ? null : $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n{body}");
-        using var game = Launch($$"""{ "storeLookupEndpoint": "{{server.Address}}" }""", RuntimePlatform.IOS);
+        var settings = $$"""{ "storeLink": "https://example.org/store", "storeLookupEndpoint": "{{server.Address}}" }""";
+        using var game = Launch(settings, RuntimePlatform.IOS);
         WebRequest.TimeLimit = TimeSpan.FromSeconds(status is null ? 0.2 : 30);
         var prompt = new RateMe { urlType = RateMe.URLType.AppleSearchAPI };
         prompt.InitRateMe();

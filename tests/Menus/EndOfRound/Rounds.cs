@@ -11,9 +11,9 @@ internal static class Rounds
 
     public static SaveLevelData FirstLevel => Game.Data.GetLevelData(Game.Inst.seasonDefinitions[0].seasonID, 0, 0);
 
-    public static Robot Won(int stars = 3, Action? arrange = null, bool expectsErrors = false)
+    public static Robot Won(int stars = 3, Action? arrange = null, LaunchOptions? options = null)
     {
-        var game = Robot.Launch(new LaunchOptions { ExpectsErrors = expectsErrors });
+        var game = Robot.Launch(options);
         Draw.drawOptions = [new() { reward = Prizes.Coins(CardCoins), selectionWeight = 1, allowDuplicateDrawItems = true }];
         game.Press("Start");
         arrange?.Invoke();

@@ -60,6 +60,27 @@ public sealed class SequenceTests
         Assert.True(game.IsOn(PanelID.LevelSelect));
     }
 
+    [Theory]
+    [InlineData(true, "Back", PanelID.LevelSelect), InlineData(true, "Home", PanelID.GameSelect), InlineData(true, "Retry", PanelID.HUD)]
+    [InlineData(false, "Back", PanelID.LevelSelect), InlineData(false, "Home", PanelID.GameSelect), InlineData(false, "Retry", PanelID.HUD)]
+    public void A_due_rating_prompt_takes_a_press_only_where_there_is_a_store_to_rate_in(bool storeLink, string button, PanelID way)
+    {
+        using var game = Won(2, () => RemoteSync.RateMeLevel = 0, storeLink ? null : LaunchOptions.Shipped);
+        game.WaitUntil(() => game.CanPress("Next"));
+        game.Press(button);
+        game.Wait(1);
+        Assert.Equal(storeLink, game.CanPress("Window/Rate"));
+        if (storeLink)
+        {
+            game.DismissPopups();
+            game.Press(button);
+            game.Wait(1);
+        }
+
+        Assert.True(game.IsOn(way));
+        Assert.Equal(storeLink, PNL_Popups.RateMeShown);
+    }
+
     [Fact]
     public void A_pen_offer_waits_for_the_gallery_to_close()
     {
@@ -96,7 +117,7 @@ public sealed class SequenceTests
     [InlineData(1, ItemDraw.ItemDrawOption.Unlimited, 2), InlineData(2, ItemDraw.ItemDrawOption.Unlimited, 3)]
     public void A_deal_always_ends_and_lets_the_player_go_on(int rows, int instances, int cards)
     {
-        using var game = Won(3, expectsErrors: cards < 3, arrange: () =>
+        using var game = Won(3, options: new LaunchOptions { ExpectsErrors = cards < 3 }, arrange: () =>
         {
             Draw.maximumSubsequentPrizeDraws = 2;
             Draw.drawOptions = [Row(new HintsReward()), .. Enumerable.Range(1, rows).Select(coins => Row(Prizes.Coins(coins)))];

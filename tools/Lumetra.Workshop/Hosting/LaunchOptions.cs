@@ -5,6 +5,12 @@ namespace Lumetra.Workshop;
 /// <summary>The machine on which a headless game runs, and what it runs.</summary>
 public sealed record LaunchOptions
 {
+    /// <summary>A machine with the settings that the game ships with, in place of the example ones.</summary>
+    public static LaunchOptions Shipped => new()
+    {
+        PrepareData = folder => File.Copy(Resources.PathOf("settings.json"), Path.Combine(folder, "settings.json"), overwrite: true),
+    };
+
     public Action BuildScene { get; init; } = MainScene.Build;
 
     public int Seed { get; init; } = 1;

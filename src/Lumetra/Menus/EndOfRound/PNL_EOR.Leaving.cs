@@ -47,15 +47,16 @@ public sealed partial class PNL_EOR
         PNL_Currency.Inst.starDisplay.SetActive(showStars);
     }
 
-    /// <summary>Queues the request for a rating when it is due, and answers whether it did.</summary>
+    /// <summary>Queues the request for a rating when it is due and can be shown, and answers whether it did.</summary>
     public bool CheckPopups()
     {
         if (popupShownThisRound || !AdManager.IsRewardedAdAvailable || Game.CurrentSeasonIndex > LastSeasonToAskForRating)
             return false;
         if (Game.Inst.OverallLevelIndex < RemoteSync.RateMeLevel || PNL_Popups.RateMeShown)
             return false;
+        if (!Panels.popupController.popupPanel.ShowRateMe())
+            return false;
 
-        Panels.popupController.popupPanel.ShowRateMe();
         PNL_Popups.RateMeShown = popupShownThisRound = true;
         return true;
     }

@@ -23,7 +23,8 @@ public sealed partial class PNL_Popups : BasicPanel
 
     public static bool TarnwickPopupShown => Game.Data.ReadKeyedBool("PNL_Popups.TarnwickShown", false);
 
-    public void ShowRateMe() => rateMe?.ShowRateMe();
+    /// <inheritdoc cref="RateMe.ShowRateMe"/>
+    public bool ShowRateMe() => rateMe?.ShowRateMe() == true;
 
     public void OpenCurrentSeason() => PNL_SeasonSelect.Inst.OpenCurrentSeason();
 

@@ -40,7 +40,7 @@ public sealed class RateMe : Component
             PanelManager.Instance.Start(LookUpIdentifier());
     }
 
-    /// <summary>Answers whether the prompt is ready.</summary>
+    /// <summary>Queues the prompt, and answers whether it did: not before it is ready, nor without a store page to open.</summary>
     public bool ShowRateMe()
     {
         if (initState == InitStates.Uninitialised)
@@ -49,6 +49,8 @@ public sealed class RateMe : Component
             Log.Warning("RateMe Panel has not finished initializing!");
         else if (Links.CanOpen(StorePage))
             PanelManager.Instance.popupController.PopupOrQueue(Prompt());
+        else
+            return false;
         return initState == InitStates.Ready;
     }
 
