@@ -92,6 +92,47 @@ public sealed class TitleAndHomeTests : IDisposable
         Assert.True(Runtime.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("Limited season"), InlineData("Settings"), InlineData("Levels"), InlineData("the back key")]
+    public void A_press_while_play_bounces_starts_nothing_else(string second)
+    {
+        game.Press("Start");
+        game.Press("Leave");
+        game.Press("Nav/Home");
+        game.WaitUntil(() => game.IsOn(PanelID.Popups));
+        game.DismissPopups();
+        game.Wait(2);
+        var there = second == "the back key" ? Vector2.Zero : game.PlaceOf(second)!.Value;
+
+        game.Tap(game.PlaceOf("GameSelect/Play")!.Value);
+        if (second == "the back key")
+            game.PressBack();
+        else
+            game.Tap(there);
+        game.Wait(1);
+
+        Assert.True(game.IsOn(PanelID.HUD) && Game.Inst.CurrentLevelSegment is not null);
+        Assert.DoesNotContain(Enum.GetValues<PanelID>(), screen => screen is not (PanelID.None or PanelID.HUD) && game.IsOn(screen));
+        game.Press("Leave");
+        Assert.True(game.IsOn(PanelID.LevelSelect));
+    }
+
+    [Fact]
+    public void A_popup_that_comes_up_by_itself_while_play_bounces_keeps_the_player_at_home()
+    {
+        game.GoHome();
+        game.Wait(1);
+        game.Tap(game.PlaceOf("GameSelect/Play")!.Value);
+        PanelManager.Instance.popupController.PopupOrQueue(PopupWindowContainer.PopupIDs.Quit);
+        game.Wait(1);
+        Assert.True(game.IsOn(PanelID.GameSelect) && game.IsOn(PanelID.Popups) && !game.IsOn(PanelID.HUD));
+
+        game.Press("Stay");
+        game.Press("GameSelect/Play");
+        game.Wait(1);
+        Assert.True(game.IsOn(PanelID.HUD));
+    }
+
     [Fact]
     public void A_limited_season_is_announced_once_and_its_button_goes_when_it_ends()
     {

@@ -68,6 +68,8 @@ public static class Interface
     public static SceneObject Of(IEnumerable<SceneObject> screens, SceneObject popupLayer) => new("Interface")
     {
         new Canvas { SortingOrder = UiDepth.Screens },
+        new WidgetGroup(),
+        new PressLock(),
         new PanelManager { initialPanels = [PanelID.MainMenu], popupController = popupLayer.Get<PopupWindowUI>() },
         Sheet("Fader", new Plate { Color = Palette.Ink }, new WidgetGroup(), new Fader()).AtDepth(UiDepth.Fader),
         Sheet("Screens", screens),

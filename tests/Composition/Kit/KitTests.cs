@@ -40,7 +40,8 @@ public class KitTests
 
         game.Wait(0.5f);
         game.Tap(game.PlaceOf("Play")!.Value);
-        game.Tap(game.PlaceOf("Books")!.Value);
+        Assert.Null(game.PlaceOf("Books"));
+        Panels.SwitchToScreen(PanelID.MainMenu, PanelID.SketchbookSelect);
         game.Wait(1);
         Assert.Equal([PanelID.SketchbookSelect], OpenPanels);
         Assert.Empty(room.Pressed);

@@ -32,8 +32,9 @@ public static partial class Kit
         button.onAnimStart += sound.PlayAudio;
         button.onAnimFinish += () =>
         {
-            // The screen may have begun to close during the bounce.
-            if (button.IsUsable)
+            // The screen may have begun to close during the bounce, or a popup have come over it.
+            if (button is { IsLive: true, Interactable: true } && button.Owner.FindAbove<Panel>() is { IsTurningOff: false }
+                && !PanelManager.Instance.IsScreenShown(PanelID.Popups))
                 press();
         };
         return made;

@@ -80,7 +80,7 @@ public sealed partial class Game : Component
 
     protected override void OnFrame()
     {
-        if (Keyboard.WasPressed(Key.Back))
+        if (Keyboard.WasPressed(Key.Back) && !PressLock.IsHeld)
             GoBack();
     }
 

@@ -51,6 +51,7 @@ public sealed partial class SuperButton
             return;
 
         animationsRunning = 0;
+        acting.Remove(this);
         StopAllRoutines();
         Pose(1, Vector2.Zero);
         highlightCanvasGroup?.Alpha = animCurveHighlight.Keys[^1].Value;

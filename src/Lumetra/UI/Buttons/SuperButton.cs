@@ -7,6 +7,9 @@ public sealed partial class SuperButton : Button
 
     private static float cooldownEndTime;
 
+    /// <summary>The buttons whose press is still to take effect.</summary>
+    private static readonly HashSet<SuperButton> acting = [];
+
     public DisableTypes disableType = DisableTypes.CanvasGroupAlpha;
     public WidgetGroup? disableCanvasGroup;
     public float disableCanvasGroupAlpha = 0.5f;
@@ -25,6 +28,16 @@ public sealed partial class SuperButton : Button
         None,
         CanvasGroupAlpha,
         HierarchySwap,
+    }
+
+    /// <summary>Whether a press that locks others is still to take effect. Until it has, no control of any kind answers.</summary>
+    public static bool IsActing
+    {
+        get
+        {
+            acting.RemoveWhere(button => !button.IsLive);
+            return acting.Count > 0;
+        }
     }
 
     public override bool Interactable
@@ -47,9 +60,14 @@ public sealed partial class SuperButton : Button
             cooldownEndTime = Time.Now + animDuration + LockMargin;
 
         if (animationType == AnimationTypes.None)
+        {
             onAnimFinish?.Invoke();
-        else
-            Start(PressAnimation());
+            return;
+        }
+
+        if (lockOtherButtonsDuringAnim)
+            acting.Add(this);
+        Start(PressAnimation());
     }
 
     public void RefreshInteractable(bool interactable)
@@ -79,6 +97,7 @@ public sealed partial class SuperButton : Button
 
     private void OnAnimComplete()
     {
+        acting.Remove(this);
         cooldownEndTime = Time.Now + lockCooldownAfterAnim;
         onAnimFinish?.Invoke();
     }
