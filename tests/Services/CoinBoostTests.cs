@@ -23,6 +23,21 @@ public sealed class CoinBoostTests : IDisposable
     }
 
     [Theory]
+    [InlineData(412, 0), InlineData(0, -9)]
+    public void A_boost_runs_its_length_at_most_however_the_clock_moved(int daysAheadAtStart, int daysBackAfter)
+    {
+        game.Clock.Advance(TimeSpan.FromDays(daysAheadAtStart));
+        Store.Inst.CoinBoostStartTime = TimeUtils.Now;
+        game.Clock.Advance(TimeSpan.FromDays(daysBackAfter - daysAheadAtStart));
+        game.Step();
+        Assert.True(Store.Inst.CoinBoostActive);
+
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Step();
+        Assert.False(Store.Inst.CoinBoostActive);
+    }
+
+    [Theory]
     [InlineData(0, 2, false, 100), InlineData(2, 3, false, 100), InlineData(3, 1, false, 0)]
     [InlineData(0, 1, true, 62), InlineData(3, 3, true, 0)]
     public void A_win_pays_for_the_improvement_and_a_boost_adds_its_share(int best, int stars, bool boosted, int coins)

@@ -27,6 +27,20 @@ public sealed class SharingTests
         Assert.Equal((1200, new SKColor(0xFFBDE8FA)), (picture.Width, picture.GetPixel(5, 5)));
     }
 
+    [Fact]
+    public void A_share_made_while_the_clock_was_ahead_holds_the_next_reward_back_for_two_hours_only()
+    {
+        using var game = Robot.Launch();
+        foreach (var (minutes, coins) in new[] { (30 * 24 * 60, 250), (-30 * 24 * 60, 250), (121, 500) })
+        {
+            game.Clock.Advance(TimeSpan.FromMinutes(minutes));
+            game.GoHome();
+            game.PlayColourIn();
+            game.CrashAndRelaunch();
+            Assert.Equal(coins, Game.TotalCoins);
+        }
+    }
+
     [Theory]
     [InlineData(nameof(Disk.Write), "The disk is full")]
     [InlineData(nameof(Disk.Create), "Something went wrong")]

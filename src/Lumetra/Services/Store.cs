@@ -23,7 +23,8 @@ public sealed class Store : Component
 
     public bool CoinBoostActive => TimeLeft > TimeSpan.Zero;
 
-    private TimeSpan TimeLeft => TimeSpan.FromHours(RemoteSync.CoinBoostDurationHrs) - (TimeUtils.Now - cachedCoinBoostStartTime);
+    private TimeSpan TimeLeft =>
+        TimeSpan.FromHours(RemoteSync.CoinBoostDurationHrs) - (TimeUtils.Now - TimeUtils.NotAfterNow(cachedCoinBoostStartTime));
 
     protected override void OnCreate() => Inst = this;
 
@@ -37,6 +38,10 @@ public sealed class Store : Component
     {
         if (!Game.IsSaveDataValid())
             return;
+
+        // A boost begun by a clock that was ahead, or before the clock was put back, runs its length from now and no longer.
+        if (cachedCoinBoostStartTime > TimeUtils.Now)
+            CoinBoostStartTime = TimeUtils.Now;
 
         var active = CoinBoostActive;
         EnableSwitch.UpdateUiElement(EnableSwitch.DataField.CoinBoostActive, active);

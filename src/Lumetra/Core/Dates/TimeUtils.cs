@@ -22,4 +22,16 @@ public static class TimeUtils
 
     public static DateTime ParseDateTime(string? dateTime) =>
         DateTime.TryParseExact(dateTime, DATE_TIME_FORMAT, APPLIED_CULTURE, AsUtc, out var parsed) ? parsed : DEFAULT;
+
+    /// <summary>
+    /// A stored moment as the present can believe it. One after now was stamped by a clock that was ahead, or the clock has
+    /// been put back since; it counts as now, so that nothing waits longer than its feature allows.
+    /// </summary>
+    public static DateTime NotAfterNow(DateTime stored) => stored > Now ? Now : stored;
+
+    /// <summary>Adds a span without running off either end of the calendar.</summary>
+    public static DateTime Plus(this DateTime moment, TimeSpan span) =>
+        span >= TimeSpan.Zero
+            ? (DateTime.MaxValue - moment < span ? DateTime.MaxValue : moment + span)
+            : (moment - DateTime.MinValue < -span ? DateTime.MinValue : moment + span);
 }

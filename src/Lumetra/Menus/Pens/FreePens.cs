@@ -49,15 +49,18 @@ public sealed class FreePens : Component
         set => Game.Data.WriteKeyedString(NextKey, TimeUtils.SerialiseDateTime(cachedNextPenRefresh = value));
     }
 
-    private TimeSpan TimeLeft => TimeSpan.FromHours(timerHours) - (TimeUtils.Now - cachedLastPenRefresh);
+    private TimeSpan Period => TimeSpan.FromDays(refreshDays);
 
-    /// <summary>Starts a new period when the last has ended. One that was never stored ended long ago.</summary>
+    private TimeSpan TimeLeft => TimeSpan.FromHours(timerHours) - (TimeUtils.Now - TimeUtils.NotAfterNow(cachedLastPenRefresh));
+
+    /// <summary>Starts a new period when the last has ended. One that was never stored, or cannot be read, ended long ago.</summary>
     public void CheckForNewPen()
     {
+        KeepToOnePeriod();
         if (TimeUtils.Now <= cachedNextPenRefresh)
             return;
 
-        (LastPenRefresh, NextPenRefresh) = (TimeUtils.Now, TimeUtils.Now.AddDays(refreshDays));
+        (LastPenRefresh, NextPenRefresh) = (TimeUtils.Now, TimeUtils.Now.Plus(Period));
         (CurrentFreePen, CurrentPenPopupShown) = (FindNewFreePen(), false);
     }
 
@@ -71,11 +74,12 @@ public sealed class FreePens : Component
     }
 
     /// <summary>The start of a coming period; 0 is the next.</summary>
-    public DateTime GetNextNotificationTime(int notificationIndex) => LastPenRefresh.AddDays(refreshDays * (notificationIndex + 1));
+    public DateTime GetNextNotificationTime(int notificationIndex) => LastPenRefresh.Plus(Period * (notificationIndex + 1));
 
-    public void ClaimFreePen()
+    /// <summary>Gives the pen that the player was shown, which is the current one unless a new period began meanwhile.</summary>
+    public void ClaimFreePen(Pencil? shown = null)
     {
-        if (CurrentFreePen is not { } pen)
+        if ((shown ?? CurrentFreePen) is not { } pen)
             return;
 
         // Equipping saves, and the ownership with it.
@@ -86,6 +90,19 @@ public sealed class FreePens : Component
     }
 
     protected override void OnCreate() => Inst = this;
+
+    /// <summary>
+    /// Holds the stored period to what a period can be, whichever way the clock has moved: it began no later than now and ends
+    /// no later than a period after it began. A clock put back keeps the period and its pen, which begin again now.
+    /// </summary>
+    private void KeepToOnePeriod()
+    {
+        var now = TimeUtils.Now;
+        if (cachedLastPenRefresh > now)
+            (LastPenRefresh, NextPenRefresh) = (now, now.Plus(Period));
+        else if (cachedNextPenRefresh > cachedLastPenRefresh.Plus(Period))
+            NextPenRefresh = cachedLastPenRefresh.Plus(Period);
+    }
 
     protected override void OnFrame()
     {

@@ -21,10 +21,14 @@ public sealed partial class PNL_Popups
         private set => Game.Data.WriteKeyedInt(FreeCoinsKey, value);
     }
 
+    /// <summary>The free pen that the popup shows, which is the one that it gives even if a new week begins while it is open.</summary>
+    private Pencil? freePenShown;
+
     public void RefreshOffers()
     {
         coinQtyLabel?.SetSubstituteStrings($"{CurrentFreeCoins}");
-        if (FreePens.Inst is not null && FreePens.CurrentFreePen is { } pen)
+        freePenShown = FreePens.Inst is not null ? FreePens.CurrentFreePen : null;
+        if (freePenShown is { } pen)
             freePenImage?.Sprite = pen.spriteRenderer.Sprite;
     }
 
@@ -49,9 +53,10 @@ public sealed partial class PNL_Popups
         if (FreePens.Inst is not { } schedule)
             return;
 
+        var pen = freePenShown;
         AdManager.ShowRewardedAd("FreePen", () =>
         {
-            schedule.ClaimFreePen();
+            schedule.ClaimFreePen(pen);
             PanelManager.Instance.popupController.PopupConfirmed();
             Celebrate("FreePen");
         });

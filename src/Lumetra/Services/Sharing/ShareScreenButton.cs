@@ -24,7 +24,20 @@ public sealed class ShareScreenButton : Component
         set => Game.Data.WriteKeyedString(IMG_SHARE_PREF, TimeUtils.SerialiseDateTime(value));
     }
 
-    public bool ShareRewardReady => TimeUtils.Now - LastShare > TimeSpan.FromHours(shareHourInterval);
+    public bool ShareRewardReady
+    {
+        get
+        {
+            // A share stamped by a clock that was ahead counts as made now, so the wait is never longer than its interval.
+            if (LastShare > TimeUtils.Now)
+            {
+                LastShare = TimeUtils.Now;
+                Game.Data.SaveProfile();
+            }
+
+            return TimeUtils.Now - LastShare > TimeSpan.FromHours(shareHourInterval);
+        }
+    }
 
     private static string StorePage => Configuration.Get("storeLink") is { Length: > 0 } link ? $"{link}?id={Product.Identifier}" : "";
 
