@@ -28,6 +28,24 @@ public class AdventTests
         Assert.Equal((coins + 550, false), (Game.TotalCoins, game.CanPress("Claim")));
     }
 
+    [Fact]
+    public void A_day_pays_once_however_the_clock_goes_back_and_forward_and_the_next_day_still_pays()
+    {
+        using var game = OpenCalendar("12\t1\ticons/gift\ticons/coin\tcoins.5\n13\t1\ticons/gift\ticons/coin\tcoins.7");
+        game.Press("Claim");
+        foreach (var days in (int[])[-31, 31])
+        {
+            game.Clock.Advance(TimeSpan.FromDays(days));
+            game.Wait(1);
+            Assert.False(game.CanPress("Claim"));
+        }
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Wait(1);
+        game.Press("Claim");
+        Assert.Equal(12, Game.TotalCoins);
+    }
+
     [Theory]
     [InlineData("pens.Santa", 0, true), InlineData("pens.Blue_Pen", 2000, true), InlineData("Coins.30,socks.2,hints.1", 30, true)]
     [InlineData("coins.30,coins.many", 0, false), InlineData("pens.Settings", 0, false), InlineData("coins", 0, false)]

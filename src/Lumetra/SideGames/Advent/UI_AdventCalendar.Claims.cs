@@ -9,8 +9,19 @@ public sealed partial class UI_AdventCalendar
 
     private static int ThisMonth => TimeUtils.Now.Year * 100 + TimeUtils.Now.Month;
 
-    /// <summary>The last day of this month that was claimed; 0 if none was.</summary>
-    private static int HighestClaimedDay => Game.Data.ReadKeyedInt(claimedMonthKey, 0) == ThisMonth ? Game.Data.ReadKeyedInt(claimedItemsKey, 0) : 0;
+    /// <summary>
+    /// The last day of this month that counts as claimed: 0 if none was, and every day if a later day was claimed before the
+    /// clock went back. The claim is compared as one date, so that no day pays twice however the clock moves.
+    /// </summary>
+    private static int HighestClaimedDay
+    {
+        get
+        {
+            // A save from before the month was kept has no month, and its day reads as long ago.
+            var lastClaimed = Game.Data.ReadKeyedInt(claimedMonthKey, 0) * 100L + Game.Data.ReadKeyedInt(claimedItemsKey, 0);
+            return (int)Math.Clamp(lastClaimed - ThisMonth * 100L, 0, LastDay);
+        }
+    }
 
     /// <summary>Opens the calendar from the home screen, once a day at most, if today's card is waiting and a level has been won.</summary>
     public void CheckForShowOnLaunch()
