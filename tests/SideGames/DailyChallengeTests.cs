@@ -20,6 +20,19 @@ public class DailyChallengeTests
         Assert.True(game.Shows("hours left"));
     }
 
+    [Theory]
+    [InlineData(-3, new[] { 7, 8, 9, 10, 11 }), InlineData(-40, new[] { 6, 7, 8, 9, 10 })]
+    public void With_the_screen_open_the_cards_follow_a_clock_that_goes_back(int days, int[] levels)
+    {
+        using var game = OpenChallenges();
+        game.Clock.Advance(TimeSpan.FromDays(days));
+        game.Wait(0.5f);
+
+        Assert.Equal(levels, LevelsShown);
+        Assert.True(game.Shows("min left"));
+        Assert.False(game.Shows("days left"));
+    }
+
     [Fact]
     public void Winning_leads_through_the_open_challenges_only_and_their_stars_are_kept_apart()
     {

@@ -73,6 +73,11 @@ public sealed class PNL_DailyChallenges : BasicPanel
 
     protected override void OnFrame()
     {
+        // The cards follow the calendar whichever way it moves: a clock put back brings back the days that it had passed.
+        if (CurrentButtons is [UI_LevelButton_Challenge first, ..]
+            && first.OverallLevelIndex != DailyChallenges.Inst.GetOverallLevelIndex(0))
+            UpdateLevels();
+
         var wait = TimeSpan.FromDays(1) - TimeUtils.Now.TimeOfDay;
         if (CurrentButtons.Count == 0 || (int)wait.TotalSeconds == secondsShown)
             return;

@@ -36,12 +36,10 @@ public sealed class UI_LevelButton_Challenge : UI_LevelButton
 
     protected override void OnFrame()
     {
+        // The screen deals the cards again when a day has passed.
         var left = DailyChallenges.Inst.GetExpiryTime(OverallLevelIndex);
         if (left < TimeSpan.Zero)
-        {
-            PNL_DailyChallenges.Inst.UpdateLevels();
             return;
-        }
 
         var inLargestUnit = left switch
         {
