@@ -36,6 +36,16 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_directory_where_the_temporary_file_goes_does_not_stop_saving()
+    {
+        Directory.CreateDirectory(SavePath + ".tmp");
+        Load()!.totalCoins = 7;
+        Assert.True(Load()!.SaveProfile());
+        game.CrashAndRelaunch();
+        Assert.Equal(7, Load()!.totalCoins);
+    }
+
     [Theory]
     [InlineData(nameof(Disk.CreateDirectory)), InlineData(nameof(Disk.Create)), InlineData(nameof(Disk.Write))]
     [InlineData(nameof(Disk.Flush)), InlineData(nameof(Disk.Rename))]

@@ -5,7 +5,10 @@ namespace Lumetra;
 // The one path to the save profile, and the balances kept in it.
 public sealed partial class Game
 {
+    private const float SecondsBetweenSaveRetries = 2;
+
     private static SaveProfile? saveData;
+    private float nextSaveRetry;
 
     public static SaveDataState DataState { get; private set; }
 
@@ -145,7 +148,24 @@ public sealed partial class Game
             throw new InvalidDataException("Unable to load Save Data for application use");
 
         saveData.OnSaveProfile += ReportLostSave;
+        DataManager.Instance.SaveFailed -= ReportFailedSave;
+        DataManager.Instance.SaveFailed += ReportFailedSave;
         return saveData;
+    }
+
+    /// <summary>Tells the player that progress is not being kept, each time that saving starts to fail.</summary>
+    private static void ReportFailedSave(Exception failure) =>
+        PanelManager.Instance.popupController.PopupOrQueue(new PopupMessageBase.PopupInfo(
+            LocIDs.Failed, null, Disk.IsFull(failure) ? LocIDs.DiskFull : LocIDs.GenericError, [LocIDs.Confirm_Ok]));
+
+    /// <summary>Saves again now and then while the file is behind, so that nothing is lost once there is room.</summary>
+    private void RetryFailedSave()
+    {
+        if (!DataManager.HasInstance || !DataManager.Instance.IsBehind || Time.RealNow < nextSaveRetry)
+            return;
+
+        nextSaveRetry = Time.RealNow + SecondsBetweenSaveRetries;
+        DataManager.Instance.SaveProfile();
     }
 
     private static bool ReportLostSave(DataProfile profile)

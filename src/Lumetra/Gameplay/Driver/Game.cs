@@ -80,6 +80,7 @@ public sealed partial class Game : Component
 
     protected override void OnFrame()
     {
+        RetryFailedSave();
         if (Keyboard.WasPressed(Key.Back) && !PressLock.IsHeld)
             GoBack();
     }

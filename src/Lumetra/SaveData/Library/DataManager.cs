@@ -15,6 +15,9 @@ public sealed partial class DataManager : IDisposable
 
     public static bool HasInstance => instance is not null;
 
+    /// <summary>Raised with the failure when a save fails after the one before it succeeded.</summary>
+    public event Action<Exception>? SaveFailed;
+
     [AllowNull]
     public string DataStorageSubDirectory { get; set => field = value ?? ""; } = "SaveData/";
 
@@ -40,6 +43,9 @@ public sealed partial class DataManager : IDisposable
 
     public bool HasLoadedProfile => loadedProfile is not null;
 
+    /// <summary>Whether the last save failed, so that the file is behind the live profile.</summary>
+    public bool IsBehind { get; private set; }
+
     public bool HasProfileData => HasLoadedProfile || File.Exists(FilePath);
 
     private string FilePath => DataIOUtility.GetStoragePath(DataFileName, DataStorageExtension, DataStorageSubDirectory);
@@ -54,11 +60,22 @@ public sealed partial class DataManager : IDisposable
         try
         {
             DataIOUtility.SaveProfile(FilePath, loadedProfile, ProcessingBlock);
+            IsBehind = false;
             return true;
         }
         catch (Exception failure)
         {
-            return Fail($"{this} is unable to save the profile '{loadedProfile}' as an error occurred. ERROR: {failure}");
+            var message = $"{this} is unable to save the profile '{loadedProfile}' as an error occurred. ERROR: {failure}";
+            if (IsBehind)
+            {
+                // The player has been told already, and another try is on its way.
+                Log.Warning(message, this);
+                return false;
+            }
+
+            IsBehind = true;
+            SaveFailed?.Invoke(failure);
+            return Fail(message);
         }
     }
 
@@ -72,7 +89,7 @@ public sealed partial class DataManager : IDisposable
 
         loadedProfile.OnSaveProfile -= ManageRemoteSaveCallback;
         loadedProfile.IsManaged = false;
-        loadedProfile = null;
+        (loadedProfile, IsBehind) = (null, false);
         return true;
     }
 
