@@ -60,6 +60,26 @@ public static class RoundRoutes
         game.Press("EOR/Jackpot");
     }
 
+    /// <summary>A replay that earns no coins, and then the jackpot, which wants some.</summary>
+    public static void NoCoins(Robot game)
+    {
+        PrizeDraw(game);
+        game.Press("Card");
+        game.Press("Back");
+        game.Press("Level 1");
+        PNL_EOR.JackpotStars = RemoteSync.JackpotStarsRequired;
+        game.WinLevel();
+        game.Press("EOR/Jackpot");
+    }
+
+    /// <summary>A win once the game may ask for a rating, and a press to move on.</summary>
+    public static void RatingDue(Robot game)
+    {
+        Win(game, 2, () => RemoteSync.RateMeLevel = 0);
+        game.WaitUntil(() => game.CanPress("Next"));
+        game.Press("Back");
+    }
+
     private static void PrizeDraw(Robot game)
     {
         Win(game, 3);

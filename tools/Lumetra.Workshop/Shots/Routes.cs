@@ -2,7 +2,7 @@ using static Lumetra.PopupWindowContainer;
 
 namespace Lumetra.Workshop;
 
-/// <summary>How the robot gets from a first launch to what it photographs. A screen or popup without a route is opened directly.</summary>
+/// <summary>How the robot gets from a first launch to what it photographs. A screen or popup without a route fails its shot.</summary>
 public static class Routes
 {
     public static Dictionary<PanelID, Action<Robot>> Screens => new()
@@ -45,11 +45,24 @@ public static class Routes
         [PopupIDs.Notifications] = FromHome("Settings", "Reminders"),
         [PopupIDs.TarnwickPopup] = FromHome("Settings", "More games"),
         [PopupIDs.Credits] = Pressing("Start", "Leave", "Settings", "Credits"),
+        [PopupIDs.NoCoins] = RoundRoutes.NoCoins,
+        [PopupIDs.Default] = (Action<Robot>)ColourInRoutes.HalfDone + (_ => Device.Current.ShareSheet = null) + Pressing("Share"),
+        [PopupIDs.Rate] = RoundRoutes.RatingDue,
+        [PopupIDs.SeasonUnlock] = FromHome() + (game => game.ShowSeason(3)) + Pressing("Season 4"),
+        [PopupIDs.SeasonUpdate] = FromHome() + (_ => Game.Inst.ManuallyUnlockSeason(3)) + Pressing("Levels"),
+        [PopupIDs.WhatsNew] = Pressing("Start", "Leave", "Nav/Home"),
         [PopupIDs.YesNo] = game =>
         {
             game.LaunchWithDamagedSave();
             game.Press("Start");
         },
+    };
+
+    /// <summary>Windows that the game builds but that no player can reach, and why; they have no picture.</summary>
+    public static Dictionary<PopupIDs, string> Unreached => new()
+    {
+        [PopupIDs.FreeHints] = "hints are free, so no player runs short of them",
+        [PopupIDs.Okay] = "no screen asks a question that only needs an OK",
     };
 
     /// <summary>Further states of screens that are worth a picture of their own.</summary>

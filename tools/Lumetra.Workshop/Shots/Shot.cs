@@ -9,7 +9,7 @@ public sealed record Shot(string Sheet, string Name, Action<Robot> Reach)
     [
         .. Enum.GetValues<PanelID>().Where(id => id is not (PanelID.None or PanelID.Popups)).Select(OfScreen),
         .. Routes.Moments.Select(moment => new Shot("moments", moment.Key, moment.Value)),
-        .. Enum.GetValues<PopupIDs>().Where(id => id != PopupIDs.None).Select(OfPopup),
+        .. Enum.GetValues<PopupIDs>().Where(id => id != PopupIDs.None && !Routes.Unreached.ContainsKey(id)).Select(OfPopup),
         .. LevelsCommand.AllLevels.Select(path => new Shot("levels", path["levels/".Length..], game => game.EnterLevel(path))),
     ];
 
@@ -17,7 +17,7 @@ public sealed record Shot(string Sheet, string Name, Action<Robot> Reach)
     {
         if (PanelManager.Instance.panels[(int)id] is null)
             throw new InvalidOperationException("is missing from the scene");
-        Routes.Screens.GetValueOrDefault(id, game => game.Open(id))(game);
+        (Routes.Screens.GetValueOrDefault(id) ?? throw new InvalidOperationException("has no route"))(game);
         game.WaitUntil(() => PanelManager.Instance.IsScreenEnabled(id), what: "the screen");
     });
 
@@ -25,7 +25,7 @@ public sealed record Shot(string Sheet, string Name, Action<Robot> Reach)
     {
         if (Window() is null)
             throw new InvalidOperationException("is missing from the scene");
-        Routes.Popups.GetValueOrDefault(id, _ => PanelManager.Instance.popupController.PopupOrQueue(id))(game);
+        (Routes.Popups.GetValueOrDefault(id) ?? throw new InvalidOperationException("has no route"))(game);
         game.WaitUntil(() => Window()!.IsLive, what: "the popup");
 
         // Looked up afresh, because a route may relaunch the game.
