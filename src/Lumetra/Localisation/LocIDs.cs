@@ -244,4 +244,5 @@ public enum LocIDs
     Daily_DayLeft,
     Daily_HourLeft,
     Advent_Title,
+    KeepTheBirdSafe,
 }

@@ -23,6 +23,7 @@ public static class HudScreen
             inkBar.With(track.Stretched(OutlineWidth + 3)).Pin(Side.Top, 0, Margin + 14),
             Row(2).Pin(Side.TopRight, Margin + IconButtonSize + 36, Margin + 9).Keep(out SceneObject tickets),
             HintButton(out var sparkles, out var endless, out var free).Pin(Side.TopRight, Margin, Margin).Keep(out Animator hint),
+            SurvivalGoal(out var seconds).Pin(Side.Top, 0, Margin + 66).Keep(out SceneObject survival),
             Text("", 110).Inked(Palette.Coral).Pin(Side.Top, 0, 100).Pulsing(0.08f, 1).Keep(out Label countdown),
             Row(12,
                 Tool("Draw", Icons.Pencil, () => Hud.BtnSetLocked(false)).Keep(out Animator draw),
@@ -39,6 +40,8 @@ public static class HudScreen
         {
             audioOnEnable = new() { tracksToStop = [MenuMusic.Title, MenuMusic.Menus] },
             countdownText = countdown,
+            survivalGoal = survival,
+            survivalSeconds = seconds,
             levelText = title,
             leadSlider = ink,
             leadSliderRt = track.Get<Widget>(),
@@ -109,6 +112,12 @@ public static class HudScreen
                 .Scale(button, (0, 1), (0.2f, 1.18f), (0.55f, 1.18f), (0.8f, 1))
                 .Turn(button, (0.1f, 0), (0.2f, 10), (0.32f, -10), (0.44f, 8), (0.6f, 0))));
     }
+
+    /// <summary>Where the bird has to last: what to do, and for how many seconds more, in place of a flag.</summary>
+    private static SceneObject SurvivalGoal(out Label seconds) => Chip(Palette.PaleSun,
+        Icon(Icons.Clock, 40),
+        Text("", 36, 80).Keep(out seconds),
+        Text(LocIDs.KeepTheBirdSafe, 30, 360)).Hidden();
 
     /// <summary>The pen or the eraser; the one in hand is mint.</summary>
     private static SceneObject Tool(string name, Sprite icon, Action pick)

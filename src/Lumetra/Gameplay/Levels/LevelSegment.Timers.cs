@@ -7,6 +7,9 @@ public sealed partial class LevelSegment
     /// <summary>Seconds of play that the character has to survive to win.</summary>
     public float completionTime = float.PositiveInfinity;
 
+    /// <summary>Seconds of play that the character still has to survive; infinity where reaching the flag wins.</summary>
+    public float SurvivalLeft { get; private set; } = float.PositiveInfinity;
+
     /// <summary>Starts all that happens by the clock. The clock stands still while play is frozen for a hint.</summary>
     public void StartTimers()
     {
@@ -24,7 +27,7 @@ public sealed partial class LevelSegment
         }
 
         if (!float.IsInfinity(completionTime))
-            After(completionTime, WinBySurviving);
+            Start(Survive());
 
         foreach (var cannon in cannons.Where(cannon => !cannon.fireUsingEventsInstead))
         {
@@ -33,8 +36,15 @@ public sealed partial class LevelSegment
         }
     }
 
-    private static void WinBySurviving()
+    private IEnumerable<Wait> Survive()
     {
+        for (SurvivalLeft = completionTime; SurvivalLeft >= 0;)
+        {
+            yield return Wait.Frame;
+            if (!Game.Paused)
+                SurvivalLeft -= Time.Delta;
+        }
+
         // The timer runs on between a death and the restart.
         if (Game.LevelStarted)
             Game.Inst.SegmentTransition(progress: true);

@@ -68,6 +68,7 @@ public sealed partial class LevelSegment : Component
     {
         StopKinematicBodies();
         SetPhysicsEnabled(false);
+        SurvivalLeft = completionTime;
 
         // With no hint current, hiding the hints leaves the movers alone.
         CurrentHintIndex = -1;
