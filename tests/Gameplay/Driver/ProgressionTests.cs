@@ -14,6 +14,25 @@ public sealed class ProgressionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void A_locked_season_counts_the_levels_before_it_that_still_need_a_star()
+    {
+        Assert.Equal(30, Game.LevelsToOpenSeason);
+        Rate(0, 0, 1, 3, 0, 2);
+        Driver.UpdateStarSystem();
+        Assert.Equal(27, Game.LevelsToOpenSeason);
+
+        foreach (var season in Enumerable.Range(0, 3))
+        {
+            Rate(season, 0, 1, 1, 1, 1, 1);
+            Rate(season, 1, 1, 1, 1, 1, 1);
+        }
+
+        Driver.UpdateStarSystem();
+        var seasons = Driver.seasonDefinitions;
+        Assert.Equal((true, false, 10), (seasons[3].Unlocked, seasons[4].Unlocked, Game.LevelsToOpenSeason));
+    }
+
+    [Fact]
     public void Levels_open_one_after_another_beyond_the_first_three()
     {
         Assert.Equal("ooo--", OpenLevels(0, 0));

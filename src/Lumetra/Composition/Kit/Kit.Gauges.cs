@@ -12,9 +12,11 @@ public static partial class Kit
     public static SceneObject CoinPill() =>
         Pill(Icons.Coin, "").BoundBy(new IntField { type = IntField.DataField.TotalCoins }).Named("Coins");
 
-    /// <summary>The stars won in this season out of those that can be, always up to date.</summary>
+    /// <summary>The stars won in this season out of those that can be, always up to date, with the season's number below.</summary>
     public static SceneObject StarPill() =>
-        Pill(Icons.Star, "").BoundBy(new TextFieldNoLoc { type = TextField.DataField.TotalStars }).Named("Stars");
+        Pill(Icons.Star, "").BoundBy(new TextFieldNoLoc { type = TextField.DataField.TotalStars }).Named("Stars")
+            .With(Text(LocIDs.Season, 18, 160).Inked().At(0, -46)
+                .BoundBy(new TextSubstitutionField { type = TextSubstitutionField.DataField.StarSeason }));
 
     /// <summary>The time that an offer has left, always up to date.</summary>
     public static SceneObject Countdown(TimeField.DataField timer) =>

@@ -14,7 +14,8 @@ public static class SeasonPopups
             TextButton("Watch", LocIDs.Sketchbook_OpenNow, () => PNL_SketchbookSelect.Inst.BtnManuallyUnlock(), Palette.Sun, Icons.Clip)));
 
     public static SceneObject SeasonLocked() => Popup(PopupIDs.SeasonUnlock, LocIDs.Locked, Palette.Plum,
-        Icon(Icons.Lock, 130),
+        Row(12, Icon(Icons.Lock, 110), Icon(Icons.Flag, 90),
+            Text("", 84, 200).BoundBy(new TextFieldNoLoc { type = TextField.DataField.LevelsToOpenSeason })),
         Message(LocIDs.UnlockSeason3),
         ConfirmButton("OK", LocIDs.Confirm_Ok));
 

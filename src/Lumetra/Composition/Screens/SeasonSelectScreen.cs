@@ -54,6 +54,9 @@ public static class SeasonSelectScreen
             var layout = button.Owner.SiblingIndex % 2;
             button.Owner.Named($"Season {index + 1}").Tilted(layout == 0 ? 1.2f : -1.2f);
             padlock.SetActive(season is { Unlocked: false });
+            // A locked season leads only to its first levels, to try them, and its padlock says so instead.
+            if (season is { Unlocked: false })
+                Array.ForEach(play, button => button.SetActive(false));
             tally.SetActive(season is not null);
             tally.Get<Widget>().AnchoredPosition = new Vector2(-44, captionHeights[layout] - 26);
             stars.Text = season is null ? "" : $"{Game.TotalStarsPerSeason[index]}/{Game.TotalPossibleStars[index]}";

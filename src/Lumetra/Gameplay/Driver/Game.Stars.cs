@@ -8,6 +8,7 @@ public sealed partial class Game
     private const int SeasonsOpenFromStart = 3;
 
     private int? lowestUnfinishedSeason;
+    private int unstarredLevels;
     private (int Sketchbook, int Level)[] lowestScoredLevelPerSeason = [];
 
     public static int TotalStars { get; private set; }
@@ -19,6 +20,9 @@ public sealed partial class Game
     public static int CurrentTotalStars => TotalStarsPerSeason[CurrentSeasonIndex];
 
     public static int CurrentTotalPossibleStars => TotalPossibleStars[CurrentSeasonIndex];
+
+    /// <summary>The levels still without a star that stand before the first locked season; 0 when none is locked.</summary>
+    public static int LevelsToOpenSeason { get; private set; }
 
     /// <summary>Every level of every open sketchbook of every visible season has all its stars.</summary>
     public static bool AllStarsCollected { get; private set; }
@@ -32,10 +36,13 @@ public sealed partial class Game
         lowestUnfinishedSeason = null;
 
         var earlierSeasonsRated = true;
+        (unstarredLevels, LevelsToOpenSeason) = (0, 0);
         foreach (var (index, season) in seasonDefinitions.Index())
         {
             season.Unlocked =
                 earlierSeasonsRated || index < SeasonsOpenFromStart || season.unlockedFromStart || GetSeasonManuallyUnlocked(index);
+            if (!season.Unlocked && LevelsToOpenSeason == 0)
+                LevelsToOpenSeason = unstarredLevels;
             earlierSeasonsRated &= UpdateSketchbooks(index);
             if (season.IsVisible && FindWeakestLevel(index) is { } weakest)
             {
@@ -47,10 +54,14 @@ public sealed partial class Game
         TotalStars = TotalStarsPerSeason.Sum();
         AllStarsCollected = lowestUnfinishedSeason is null;
         PublishStarTotal();
+        TextFieldNoLoc.UpdateUiElement(TextField.DataField.LevelsToOpenSeason, $"{LevelsToOpenSeason}");
     }
 
-    public static void PublishStarTotal() =>
+    public static void PublishStarTotal()
+    {
         TextFieldNoLoc.UpdateUiElement(TextField.DataField.TotalStars, $"{CurrentTotalStars}/{CurrentTotalPossibleStars}");
+        TextSubstitutionField.UpdateUiElement(TextSubstitutionField.DataField.StarSeason, $"{CurrentSeasonIndex + 1}");
+    }
 
     /// <summary>Answers whether the season lets later ones open: every level has a star, or the player cannot see the season.</summary>
     private bool UpdateSketchbooks(int seasonIndex)
@@ -70,6 +81,7 @@ public sealed partial class Game
                 var stars = GetStarRating(seasonIndex, index, level);
                 entry.Unlocked = level < numPreviewLevels || (season.Unlocked && ratedSoFar);
                 ratedSoFar &= stars != 0 || !season.IsVisible;
+                unstarredLevels += stars == 0 && season.IsVisible ? 1 : 0;
                 sketchbook.StarsEarned += stars;
             }
 

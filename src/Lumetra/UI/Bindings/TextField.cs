@@ -8,6 +8,9 @@ public sealed class TextField : UiHookup<TextField.DataField, UILocLabelText, Lo
     public enum DataField
     {
         TotalStars,
+
+        /// <summary>How many more levels need a star before the next season opens.</summary>
+        LevelsToOpenSeason,
     }
 
     protected override UILocLabelText Element => field ??= Owner.Get<UILocLabelText>();

@@ -8,6 +8,9 @@ public sealed class TextSubstitutionField : UiHookup<TextSubstitutionField.DataF
     public enum DataField
     {
         LevelHintCost,
+
+        /// <summary>The number of the season whose stars the star total counts.</summary>
+        StarSeason,
     }
 
     protected override UILocLabelBase? Element => field ??= Owner.Find<UILocLabelBase>();
