@@ -114,6 +114,14 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_pass_phrase_that_is_not_text_is_a_fault_in_the_settings_and_not_an_empty_one()
+    {
+        game.Relaunch(() => File.WriteAllText(Path.Combine(game.DataDirectory, "settings.json"), """{ "savePrimaryKey": 7 }"""));
+        Assert.Equal(1250, Load()!.totalCoins);
+        Assert.Contains("savePrimaryKey", Assert.Single(game.Errors));
+    }
+
+    [Fact]
     public void Quitting_saves_what_was_only_in_memory()
     {
         Load()!.WriteKeyedFloat("Zoom", 0.1f);

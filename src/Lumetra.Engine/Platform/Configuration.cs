@@ -16,6 +16,8 @@ public static class Configuration
     /// <summary>A setting of any shape.</summary>
     public static JsonNode? GetNode(string key) => values.GetValueOrDefault(key);
 
+    private static bool IsText(JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? _);
+
     internal static void Load()
     {
         Merge(Resources.PathOf(FileName));
@@ -27,7 +29,13 @@ public static class Configuration
         try
         {
             foreach (var (key, value) in File.Exists(path) ? JsonFile.ReadObject(path) : [])
-                values[key] = value;
+            {
+                // A pass phrase given as a number would otherwise count as none.
+                if (IsText(values.GetValueOrDefault(key)) && !IsText(value))
+                    Log.Error($"The setting \"{key}\" in {path} is not text, and the one before it stands");
+                else
+                    values[key] = value;
+            }
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
         {

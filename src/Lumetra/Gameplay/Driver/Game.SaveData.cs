@@ -120,14 +120,14 @@ public sealed partial class Game
         return DataState == SaveDataState.Loaded;
     }
 
-    /// <summary>Deletes the save and starts over. Only the title screen can, since every other screen shows saved state.</summary>
+    /// <summary>Starts over, with the old save kept aside. Only the title screen can, since every other screen shows saved state.</summary>
     public void ResetSaveData()
     {
         if (ActivePanel != PanelID.MainMenu)
             throw new OperationCanceledException("Currently unable to reset the live data without being on the main menu splash screen");
 
         DataManager.Instance.CloseProfile(saveBeforeClose: false);
-        DataManager.Instance.DeleteProfileData();
+        DataManager.Instance.PutProfileDataAside();
         DataState = SaveDataState.Unloaded;
         saveData = null;
         OnCreate();

@@ -107,6 +107,34 @@ public sealed partial class DataManager : IDisposable
         }
     }
 
+    /// <summary>
+    /// Moves whatever stands where the file goes to a free name beside it, so that a fresh profile can be saved while the old one is kept.
+    /// Answers whether anything was moved.
+    /// </summary>
+    public bool PutProfileDataAside()
+    {
+        var aside = FilePath + ".old";
+        for (var other = 2; File.Exists(aside) || Directory.Exists(aside); other++)
+            aside = $"{FilePath}.old{other}";
+
+        try
+        {
+            if (Directory.Exists(FilePath))
+                Directory.Move(FilePath, aside);
+            else if (File.Exists(FilePath))
+                File.Move(FilePath, aside);
+            else
+                return false;
+
+            Log.Info($"The old save is kept as {aside}", this);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"Unable to put the file at '{FilePath}' aside. ERROR: {failure}");
+        }
+    }
+
     /// <summary>Takes the manager out of use, as when the application quits.</summary>
     public void Dispose()
     {
