@@ -28,9 +28,14 @@ public sealed class DataFolder : IDisposable
             throw new CannotStartException($"the data directory {path} cannot be written.");
         }
 
+        // Every copy steps round a directory of that name in the same way, and so still finds the one lock.
+        var lockPath = Path.Combine(path, "lock");
+        for (var other = 2; Directory.Exists(lockPath); other++)
+            lockPath = Path.Combine(path, $"lock{other}");
+
         try
         {
-            return new DataFolder(path, new FileStream(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            return new DataFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

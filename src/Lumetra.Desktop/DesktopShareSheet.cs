@@ -10,9 +10,19 @@ public sealed class DesktopShareSheet : IShareSheet
         if (!SDL_SetClipboardText(text))
             Log.Warning($"The clipboard refused the text: {SDL_GetError()}");
 
-        var opened = SDL_OpenURL(new Uri(Path.GetFullPath(picturePath)).AbsoluteUri);
+        var opened = SDL_OpenURL(FileLink(picturePath));
         if (!opened)
             Log.Warning($"The picture could not be opened: {SDL_GetError()}");
         return opened;
+    }
+
+    /// <summary>The address of a file, in which every part of the path stands as it is, "%" included.</summary>
+    public static string FileLink(string path)
+    {
+        var parts = Path.GetFullPath(path).Split(Path.DirectorySeparatorChar);
+        // A drive's colon stays, as in file:///C:/...
+        var escaped = parts.Select((part, index) => index == 0 && part.EndsWith(':') ? part : Uri.EscapeDataString(part));
+        var joined = string.Join('/', escaped);
+        return "file://" + (joined.StartsWith('/') ? "" : "/") + joined;
     }
 }
