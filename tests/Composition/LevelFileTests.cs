@@ -27,4 +27,20 @@ public sealed class LevelFileTests : IDisposable
         Assert.StartsWith(path + ".json: ", fault.Message);
         Assert.Contains(complaint, fault.Message);
     }
+
+    [Theory]
+    [InlineData(1, 1.5f)]
+    [InlineData(10, 11.5f)]
+    public void Three_stars_allow_at_least_half_a_unit_over_the_solution_and_the_bar_three_times_that(float length, float threeStarInk)
+    {
+        using var game = Robot.Launch();
+        var path = Path.Combine(folder, "ink");
+        File.WriteAllText(path + ".json", $$"""
+            { "name": "Ink", "environment": "City", "start": [0, 0], "goal": [4, 0], "solution": [{ "draw": [[-5, 1], [{{length - 5}}, 1]] }] }
+            """);
+
+        var level = Lumetra.Composition.LevelFile.Read(path).Build();
+        Assert.Equal(threeStarInk, level.leadFor3Stars, 4);
+        Assert.Equal(3 * threeStarInk, level.FullLeadDistance, 4);
+    }
 }

@@ -117,7 +117,7 @@ public sealed class HudTests : IDisposable
     {
         var hud = PNL_HUD.Inst;
         game.HoldAt(new Vector2(0, 1.5f));
-        foreach (var (marker, x) in new[] { (hud.starMarkerAnim3, 1.3f), (hud.starMarkerAnim2, 2.6f) })
+        foreach (var (marker, x) in new[] { (hud.starMarkerAnim3, 1.7f), (hud.starMarkerAnim2, 3.4f) })
         {
             Assert.Equal("On", marker.StateName);
             for (var reach = Pointer.WorldPosition.X; marker.StateName == "On" && reach < x + 0.5f; reach += 0.02f)

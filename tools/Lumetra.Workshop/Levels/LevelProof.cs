@@ -1,17 +1,27 @@
+using Lumetra.Composition;
+
 namespace Lumetra.Workshop;
 
 /// <summary>Plays one level in every way that shows it to be fair: winnable, forgiving, and not won by accident.</summary>
-public sealed class LevelProof(string path, int seed, int frameRate, string pictureFolder, bool picturesOfWins)
+/// <param name="pictureFolder">Where what fails is filmed; with none, nothing is.</param>
+public sealed class LevelProof(string path, int seed, int frameRate, string? pictureFolder, bool picturesOfWins)
 {
     private const int ClumsyTries = 100;
+
+    // The scribbles' own seed, apart from those of the hand's tries.
+    private const int LazySeed = 999;
 
     public LevelReport Run()
     {
         try
         {
             var hinted = Play("hinted", (_, attempt) => attempt.FollowHints(), attempt => attempt.Stars == 3, picturesOfWins);
-            var winsByHand = Enumerable.Range(0, LevelReport.Tries)
-                .Count(turn => Play("by-hand", (_, attempt) => attempt.PlayByHand(Hand.Human(HandSeed(turn)), hinted.Cues), attempt => attempt.Won).Won);
+            TakeLastMoment(hinted);
+            if (hinted.Level.LazyWins.FirstOrDefault(name => !LazyStrokes.Names.Contains(name)) is { } stray)
+                throw new InvalidDataException($"lazyWins: '{stray}' is not one of {string.Join(", ", LazyStrokes.Names)}");
+            var winsByHand = Enumerable.Range(0, LevelReport.Tries).Count(turn =>
+                Play("by-hand", (_, attempt) => attempt.PlayByHand(Hand.Human(HandSeed(turn)), hinted.Cues, snaps: false), attempt => attempt.Won).Won);
+            var lazyWins = LazyWins(hinted.Level);
             var notFree = Play("not-free", (_, attempt) => attempt.DoNothingUseful(), attempt => attempt.Died).Died;
             return new LevelReport(path)
             {
@@ -21,7 +31,10 @@ public sealed class LevelProof(string path, int seed, int frameRate, string pict
                 NotFree = notFree,
                 WinsAgain = notFree && Play("again", (robot, attempt) => LoseThenSolve(robot, attempt, hinted.Cues), attempt => attempt.Won).Won,
                 TicketInReach = hinted.Level.Ticket is null ? null : WonWithTicket(Play("ticket", (_, attempt) => FetchTicket(attempt), WonWithTicket)),
-                YieldsToMasterKey = Play((_, attempt) => TryMasterKey(attempt)).Won,
+                IsLesson = hinted.Level.IsLesson,
+                YieldsToMasterKey = lazyWins.Contains(LazyStrokes.MasterKey),
+                LazyWins = lazyWins,
+                LazyAllowed = hinted.Level.LazyWins,
             };
         }
         catch (Exception fault)
@@ -51,10 +64,38 @@ public sealed class LevelProof(string path, int seed, int frameRate, string pict
 
     private static bool WonWithTicket(Attempt attempt) => attempt is { Won: true, CollectedTicket: true };
 
-    private static Attempt TryMasterKey(Attempt attempt)
+    /// <summary>Which other levels' solutions win this one, and with how many stars.</summary>
+    public Dictionary<string, int> BeatenBy(IEnumerable<string> rivals)
     {
-        var toes = attempt.Level.Start + new Vector2(0.35f, 0.1f);
-        return attempt.Draw(toes, toes with { X = 5.25f });
+        var beatenBy = new Dictionary<string, int>();
+        foreach (var rival in rivals)
+        {
+            var solution = LevelFile.Read(rival).Solution;
+            if (Play((_, attempt) => attempt.Unhinted().PlaySolution(solution)) is { Won: true } won)
+                beatenBy[rival] = won.Stars;
+        }
+
+        return beatenBy;
+    }
+
+    /// <summary>The names of the lazy strokes that win the level, each drawn on its own and at once.</summary>
+    private string[] LazyWins(LevelFile level)
+    {
+        var strokes = LazyStrokes.For(level, HandSeed(LazySeed));
+        return [.. strokes.Where(stroke => Play($"lazy-{stroke.Name.Replace(' ', '-')}", (_, attempt) => attempt.Unhinted().Draw(stroke.Path(Game.maxLead)),
+            attempt => !attempt.Won || level.LazyWins.Contains(LazyStrokes.Kind(stroke.Name))).Won).Select(stroke => stroke.Name)];
+    }
+
+    /// <summary>The hinted run in one picture, for the contact sheet of all levels.</summary>
+    public static string LastMomentOf(string pictureFolder, string path) => Path.Combine(pictureFolder, "hinted-runs", $"{LevelReport.NameOf(path).Replace('/', '-')}.png");
+
+    private void TakeLastMoment(Attempt hinted)
+    {
+        if (pictureFolder is null)
+            return;
+        using var lastMoment = new LastMoment(hinted);
+        Play((_, attempt) => attempt.FollowHints(), lastMoment.Follow);
+        lastMoment.Save(LastMomentOf(pictureFolder, path), ContactSheet.SmallWidth);
     }
 
     /// <summary>Every level gets different errors from the same seed.</summary>
@@ -64,22 +105,26 @@ public sealed class LevelProof(string path, int seed, int frameRate, string pict
     private Attempt Play(string proof, Func<Robot, Attempt, Attempt> script, Func<Attempt, bool> wentWell, bool alwaysFilm = false)
     {
         var attempt = Play(script);
-        var picture = Path.Combine(pictureFolder, $"{path["levels/".Length..].Replace('/', '-')}.{proof}.png");
+        if (pictureFolder is null)
+            return attempt;
+
+        var picture = Path.Combine(pictureFolder, $"{LevelReport.NameOf(path).Replace('/', '-')}.{proof}.png");
         if ((alwaysFilm || !wentWell(attempt)) && !File.Exists(picture))
         {
             using var film = new Filmstrip(attempt);
-            Play(script, film);
+            Play(script, film.Follow);
             film.Save(picture);
         }
 
         return attempt;
     }
 
-    private Attempt Play(Func<Robot, Attempt, Attempt> script, Filmstrip? film = null)
+    /// <param name="camera">Watches the robot from the level's appearing.</param>
+    private Attempt Play(Func<Robot, Attempt, Attempt> script, Action<Robot>? camera = null)
     {
         using var robot = Robot.Launch(new LaunchOptions { Seed = seed, FrameRate = frameRate });
         var attempt = robot.EnterLevel(path);
-        film?.Follow(robot);
+        camera?.Invoke(robot);
         return script(robot, attempt).SeeItThrough();
     }
 }

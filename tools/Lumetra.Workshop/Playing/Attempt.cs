@@ -52,9 +52,66 @@ public sealed class Attempt
     }
 
     /// <summary>Makes the solution's strokes unaided, each timed to land at its cue in an attempt that followed the hints.</summary>
-    public Attempt PlayByHand(Hand hand, IReadOnlyList<float> timing) => Perform(hand, (index, lead) => index == 0
-        ? Game.Inst.CurrentLevelSegment!.HintEnabled || Time.Now - appearedAt >= Game.Inst.CurrentLevelSegment.hintPauseTime - lead
-        : Game.Inst.ShouldShowHint ? Game.Paused : Seconds >= timing.ElementAtOrDefault(index) - lead);
+    /// <param name="snaps">Whether a stroke near a hint that shows is snapped onto it, as it is for a player; without, the hand alone counts.</param>
+    public Attempt PlayByHand(Hand hand, IReadOnlyList<float> timing, bool snaps = true)
+    {
+        var closeness = DrawingManager.Inst.averageHintClosenessRequired;
+        if (!snaps)
+            DrawingManager.Inst.averageHintClosenessRequired = 0;
+        try
+        {
+            return Perform(hand, (index, lead) => index == 0
+                ? Game.Inst.CurrentLevelSegment!.HintEnabled || Time.Now - appearedAt >= Game.Inst.CurrentLevelSegment.hintPauseTime - lead
+                : Game.Inst.ShouldShowHint ? Game.Paused : Seconds >= timing.ElementAtOrDefault(index) - lead);
+        }
+        finally
+        {
+            DrawingManager.Inst.averageHintClosenessRequired = closeness;
+        }
+    }
+
+    /// <summary>
+    /// Draws a solution, perhaps another level's, with a steady hand and without waiting for hints: the first step at once, and each later
+    /// one so as to land <c>delay</c> seconds after the character has passed its <c>when</c>, or at once on passing if that is too soon.
+    /// </summary>
+    public Attempt PlaySolution(IReadOnlyList<Move> solution)
+    {
+        Watching(() =>
+        {
+            foreach (var (index, move) in solution.Index())
+            {
+                var stroke = Hand.Steady.Attempt(move.Path);
+                if (index > 0)
+                {
+                    var lead = move.Erases ? stroke.Seconds / 2 : stroke.Seconds + SettlingFrames * robot.FrameTime;
+                    if (!robot.TryWaitUntil(() => IsOver || HasPassed(move.When!.Value), Patience) || IsOver)
+                        return;
+                    var due = Seconds + move.Delay - lead;
+
+                    // Once the character has won, the level stops a moment before the round's end shows.
+                    if (!robot.TryWaitUntil(() => IsOver || Seconds >= due, Patience) || IsOver || !Game.LevelStarted)
+                        return;
+                }
+
+                TakeTool(move);
+                robot.HoldAt(stroke.Points[0]);
+                robot.Follow(stroke.Points, stroke.SpeedAt);
+                robot.Release();
+                AwaitPlay();
+            }
+        });
+        return this;
+    }
+
+    /// <summary>Takes away a lesson's hint, so that a stroke counts for what it is and is not snapped onto the hint.</summary>
+    public Attempt Unhinted()
+    {
+        var level = Game.Inst.CurrentLevelSegment!;
+        level.showTutorialHint = false;
+        if (level.HintEnabled)
+            level.SetHintsEnabled(false);
+        return this;
+    }
 
     public Attempt Draw(params Vector2[] path)
     {
@@ -115,6 +172,16 @@ public sealed class Attempt
             }
         });
         return this;
+    }
+
+    /// <summary>Whether the character touches a hint's trigger at this place, as it would on its way past.</summary>
+    private static bool HasPassed(Vector2 place)
+    {
+        if (Game.PlayerInstance is not { } bird || !Game.LevelStarted)
+            return false;
+        var offset = Vector2.Abs(bird.rb.Position - Game.Inst.CurrentLevelSegment!.Owner.Position - place);
+        var outside = Vector2.Max(offset - LevelBuilder.TriggerSize / 2, Vector2.Zero);
+        return outside.LengthSquared() < CharacterTemplates.Radius * CharacterTemplates.Radius;
     }
 
     private void AwaitPlay() => robot.TryWaitUntil(() => IsOver || (Game.LevelStarted && !Game.Paused), seconds: 2);

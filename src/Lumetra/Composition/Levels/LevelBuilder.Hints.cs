@@ -3,7 +3,8 @@ namespace Lumetra.Composition;
 // The solution in the file is also the level's hints: its lines are the hint lines, and each later step has a trigger.
 public sealed partial class LevelBuilder
 {
-    private static Vector2 TriggerSize => new(0.1f, 1);
+    /// <summary>The size of the place that the character passes to bring up a later step of the hint.</summary>
+    public static Vector2 TriggerSize => new(0.1f, 1);
 
     /// <summary>If the player draws instead of erasing, the lesson ends once the character has walked this far on.</summary>
     private static Vector2 LessonReach => new(1, 0);

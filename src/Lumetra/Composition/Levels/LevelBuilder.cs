@@ -3,8 +3,10 @@ namespace Lumetra.Composition;
 /// <summary>Turns a level file into the objects of one level.</summary>
 public sealed partial class LevelBuilder(LevelFile file)
 {
-    /// <summary>How much more ink than the solution takes still earns three stars.</summary>
+    /// <summary>How much more ink than the solution takes still earns three stars: a share of it, and never less than a margin.</summary>
     private const float InkAllowance = 1.15f;
+
+    private const float LeastInkMargin = 0.5f;
 
     public static Rect PlayArea => Rect.Around(Vector2.Zero, Camera.PlayArea);
 
@@ -17,10 +19,13 @@ public sealed partial class LevelBuilder(LevelFile file)
         environment = file.Environment,
         playerSpawnPos = file.Start.AddY(CharacterTemplates.Radius + 0.01f),
         pctPlayersBeaten = file.PlayersBeaten,
-        leadFor3Stars = InkAllowance * file.Solution.Where(move => !move.Erases).Sum(move => Polyline.Length(move.Path)),
+        leadFor3Stars = ThreeStarInk(file.Solution.Where(move => !move.Erases).Sum(move => Polyline.Length(move.Path))),
         audioMusic = $"Music_{file.Environment}_Lp",
         audioAmbience = $"Ambience_{file.Environment}_Lp",
     };
+
+    /// <summary>The ink that earns three stars when the solution's lines are so long; the whole bar is three times as much.</summary>
+    public static float ThreeStarInk(float solutionLength) => Math.Max(InkAllowance * solutionLength, solutionLength + LeastInkMargin);
 
     public LevelSegment Build()
     {

@@ -11,9 +11,12 @@ public sealed class LevelFile
         Name = fields.Text("name");
         Environment = fields.Choice<Environment>("environment");
         Start = fields.Point("start");
+        Goal = fields.Has("goal") ? fields.Point("goal") : null;
         Aside = fields.Point("aside", new Vector2(-5.1f, 1.9f));
         Ticket = fields.Has("ticket") ? fields.Point("ticket") : null;
         PlayersBeaten = (int)fields.Number("pctPlayersBeaten", 0);
+        IsLesson = fields.Has("hintAfterDeaths") && fields.Number("hintAfterDeaths") == 0;
+        LazyWins = fields.Texts("lazyWins");
 
         var index = 0;
         Solution = fields.Each("solution", move => Move.Read(move, isFirst: index++ == 0));
@@ -31,6 +34,9 @@ public sealed class LevelFile
     /// <summary>Where the character's feet are.</summary>
     public Vector2 Start { get; }
 
+    /// <summary>The foot of the flag, unless the level is won by staying alive.</summary>
+    public Vector2? Goal { get; }
+
     /// <summary>A place where a tiny line can be dropped without helping anyone.</summary>
     public Vector2 Aside { get; }
 
@@ -38,6 +44,12 @@ public sealed class LevelFile
     public Vector2? Ticket { get; }
 
     public int PlayersBeaten { get; }
+
+    /// <summary>The hint shows from the start.</summary>
+    public bool IsLesson { get; }
+
+    /// <summary>The quick strokes, named as the workshop names them, that are this level's own idea and so may win it.</summary>
+    public IReadOnlyList<string> LazyWins { get; }
 
     public IReadOnlyList<Move> Solution { get; }
 
