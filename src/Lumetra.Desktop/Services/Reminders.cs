@@ -85,9 +85,12 @@ public sealed class Reminders(string dataDirectory, TimeProvider clock, Func<str
     {
         try
         {
-            return File.Exists(file) ? [.. (JsonSerializer.Deserialize<Reminder?[]>(File.ReadAllBytes(file)) ?? []).OfType<Reminder>()] : [];
+            if (!File.Exists(file))
+                return [];
+            var listed = JsonSerializer.Deserialize<Reminder?[]>(SmallFile.ReadAllBytes(file, JsonFile.MostBytes)) ?? [];
+            return [.. listed.OfType<Reminder>()];
         }
-        catch (JsonException fault)
+        catch (Exception fault) when (fault is JsonException or IOException)
         {
             // The timers that it listed cannot be known any more, but the file is kept for whoever wants to look.
             File.Move(file, file + ".unreadable", overwrite: true);

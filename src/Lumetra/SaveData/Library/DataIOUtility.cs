@@ -6,6 +6,9 @@ namespace Corvane.SaveData;
 /// <summary>Moves profiles to and from their files, through a chain of processors. Failures are thrown.</summary>
 public static class DataIOUtility
 {
+    /// <summary>Far more than any profile, and little enough to read at once.</summary>
+    private const int MostFileBytes = 16 << 20;
+
     public static string GetStoragePath(string name, string extension, string subDirectory) =>
         Path.Combine(Device.Current.DataDirectory, subDirectory, $"{name}.{extension}").Replace('\\', '/');
 
@@ -33,7 +36,7 @@ public static class DataIOUtility
         if (!CanCreate(profileType))
             return null;
 
-        using var layers = new StreamStack(File.OpenRead(filePath));
+        using var layers = new StreamStack(new MemoryStream(SmallFile.ReadAllBytes(filePath, MostFileBytes)));
         layers.Wrap(processingBlock, (processor, stream) => processor.LoadData(stream));
         using var reader = new StreamReader(layers.Top, Encoding.UTF8, leaveOpen: true);
         var profile = ProfileJson.Read(reader.ReadToEnd(), profileType);
