@@ -63,6 +63,7 @@ public static class Prizes
     {
         name = "Parcel",
         rewards = [Pen(pens, orElse: Coins(450)), Coins(300)],
+        drawable = true,
         overrideRewardInfo = new RewardInfo(LocIDs.Reward_Bundle, LocIDs.Success, null, Icons.Gift),
     };
 

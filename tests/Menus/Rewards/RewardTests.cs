@@ -55,6 +55,18 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void Every_prize_of_the_game_s_draws_can_come_up_for_a_new_player()
+    {
+        using var game = Robot.Launch();
+        var earned = Scene.Root.AllBelow<POP_EarnedReward>(includeInactive: true).Single();
+        var drawn = Enumerable.Range(0, 500).Select(_ => earned.GetRandomAward()!.name).ToHashSet();
+        Assert.Equal(earned.rewardOptions.Select(option => option.reward!.name).Order(), drawn.Order());
+
+        var levelDraw = Scene.Root.AllBelow<ItemDraw>(includeInactive: true).Single();
+        Assert.All(levelDraw.drawOptions, option => Assert.True(option.reward?.CanGiveReward, $"{option.reward}"));
+    }
+
+    [Fact]
     public void Random_coins_cover_their_range_with_both_ends()
     {
         using var game = Robot.Launch();
