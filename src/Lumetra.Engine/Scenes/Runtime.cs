@@ -25,6 +25,7 @@ public static class Runtime
     public static void Launch(Device device, Action scene)
     {
         Device.Current = device;
+        NumberMarks.Apply(device.Locale);
         Chance.Seed(device.Seed);
         Preferences.Load();
         Configuration.Load();
