@@ -107,6 +107,8 @@ public sealed class SinkTests : IDisposable
             (() => sink.IAPTransaction("cart", 1.5f, "id", _transactionId: "t", _eventData: purchase),
                 "Transaction(id, EUR, 1, 1.5, t, r, )"),
             (() => sink.Custom("HintUsed", purchase), "SendEvent(HintUsed)"),
+            (() => sink.CustomEvent(new Data { ["event"] = "HintUsed" }), "SendEvent(HintUsed)"),
+            (() => sink.CustomEvent(), "SendEvent(custom)"),
             (() => absent.IAPTransaction("cart", 1, "id", _eventData: new Data { ["CurrencyCode"] = "EUR" }), "InvalidData"),
             (() => absent.IAPTransaction("cart", 1, "id", _eventData: purchase), "NotInitialized"));
 
@@ -131,17 +133,24 @@ public sealed class SinkTests : IDisposable
     public void The_shipped_sinks_accept_every_event_follow_the_focus_and_never_write_the_key()
     {
         Scene.Add(AnalyticsSetup.Build());
-        var data = new Data { ["Currency"] = "Goods", ["currency_code"] = "EUR", ["CurrencyCode"] = "EUR", ["Receipt"] = "r" };
+        var data = new Data
+        {
+            ["Currency"] = "Goods",
+            ["currency_code"] = "EUR",
+            ["CurrencyCode"] = "EUR",
+            ["Receipt"] = "r",
+            ["event"] = "Met",
+        };
 
-        // Neither of the two small services knows the nameless custom event, which shares its flag with the named one.
-        Assert.All(
-            Operations.All.Where(operation => operation.Name != nameof(AnalyticsState.CustomEvent)),
-            operation => Assert.Equal(EventResult.Ok, operation.Invoke(Analytics.Instance, Operations.ArgumentsFor(operation, data))));
+        Assert.All(Operations.All, operation =>
+            Assert.Equal(EventResult.Ok, operation.Invoke(Analytics.Instance, Operations.ArgumentsFor(operation, data))));
         Runtime.SetFocus(false);
         Runtime.SetFocus(true);
 
         Assert.Equal(["EndSession()", "StartSession()"], Calls("gameanalytics")[^2..]);
         Assert.Equal("Connect()", Calls("tenjin")[^1]);
+        Assert.Contains("SendEvent(Met)", Calls("tenjin"));
+        Assert.Contains(Calls("facebook"), call => call.StartsWith("LogAppEvent(Met,", StringComparison.Ordinal));
         var files = Directory.GetFiles(Path.Combine(game.DataDirectory, "Analytics"));
         Assert.Equal(5, files.Length);
         Assert.All(files, file => Assert.DoesNotContain(Configuration.Get("tenjinApiKey"), File.ReadAllText(file)));

@@ -37,6 +37,13 @@ public abstract partial class AnalyticsBase
     protected virtual EventResult Send(AnalyticsEvent raised) =>
         throw new NotImplementedException($"{GetType().Name} doesn't support {raised.Signature}");
 
+    /// <summary>
+    /// What a service that knows events only by name calls the nameless custom event: the text under "event" in its data, as
+    /// GameAnalytics reads it, and otherwise the name of its kind.
+    /// </summary>
+    protected static string NameOfCustomEvent(IDictionary<string, object>? _eventData) =>
+        Find("event", _eventData) is (true, string { Length: > 0 } name) ? name : "custom";
+
     protected bool SkipEventBasedOnFlags(AnalyticEventTypes _e) => !AreFlagsInMask(_e, activeEvents);
 
     protected static bool AreFlagsInMask(AnalyticEventTypes _e, long _mask) => ((long)_e & _mask) != 0;

@@ -26,6 +26,9 @@ public sealed class FacebookAnalytics(IFacebookSdk sdk) : AnalyticsBase
         return EventResult.Ok;
     }
 
+    public override EventResult CustomEvent(IDictionary<string, object>? _eventData = null) =>
+        Custom(NameOfCustomEvent(_eventData), _eventData);
+
     private void OnConsentKnown(TrackingConsent.ConsentState state)
     {
         var mayTrack = state == TrackingConsent.ConsentState.Authorised;

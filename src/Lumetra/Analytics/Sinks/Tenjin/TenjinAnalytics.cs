@@ -68,6 +68,9 @@ public sealed class TenjinAnalytics(Func<string, ITenjinSdk?> instanceFor) : Ana
         return EventResult.Ok;
     }
 
+    public override EventResult CustomEvent(IDictionary<string, object>? _eventData = null) =>
+        Custom(NameOfCustomEvent(_eventData), _eventData);
+
     private EventResult RefusePurchase(string missing, string key)
     {
         Log.Warning($"Unable to log IAPTransaction using Tenjin without the {missing} defined in eventData under \"{key}\"", this);
