@@ -34,6 +34,30 @@ public sealed class MigrationTests
     }
 
     [Fact]
+    public void Old_numbers_out_of_their_range_come_over_within_it()
+    {
+        using var game = DriverScene.Launch(
+            ("TotalCoins", -500), ("StarRating_1_0_2", int.MaxValue), ("DailyChallenge_StarRating_1", -7), ("DrawIn_StarRating_0", 99),
+            ("JackpotStars", 1000));
+
+        Assert.Equal((0, 3, 0, 4), (Game.TotalCoins, Game.Data.GetLevelData("s1", 0, 2).rating,
+            Game.Data.GetChallengeData("daily/1").rating, Game.Data.GetDrawInData("cat").rating));
+        Assert.Equal(RemoteSync.JackpotStarsRequired, PNL_EOR.JackpotStars);
+        Assert.InRange(PNL_EOR.JackpotStars, 1, 999);
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 0), InlineData(1e38f, 1), InlineData(-2, 0), InlineData(0.25f, 0.25f)]
+    public void A_stored_share_of_a_meter_is_read_as_one(float stored, float read)
+    {
+        using var game = DriverScene.Launch();
+        (Game.Data.luckyPenProgress, Game.Data.earnedRewardProgress) = (stored, stored);
+        Game.Data.SaveProfile();
+        game.Relaunch();
+        Assert.Equal((read, read), (Game.LuckyPenProgress, Game.Data.earnedRewardProgress));
+    }
+
+    [Fact]
     public void A_migration_that_comes_late_keeps_what_was_played_meanwhile()
     {
         var launches = 0;

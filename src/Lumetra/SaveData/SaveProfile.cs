@@ -82,10 +82,27 @@ public sealed partial class SaveProfile : DataProfile
             WriteKeyedBool(UnlockedInitialSketchbooksKey, true);
         }
 
+        KeepWithinBounds();
         PenLookup = ToLookup(penData, record => record.pen);
         seasonLookup = ToLookup(seasonData, record => record.name);
         drawInLookup = ToLookup(drawInData, record => record.path);
         challengeLookup = ToLookup(challengeData, record => record.path);
+    }
+
+    private static float Share(float value) => float.IsFinite(value) ? Math.Clamp(value, 0, 1) : 0;
+
+    // A file edited by hand, or old preferences, may hold any number: each is brought into its range as the profile is read.
+    private void KeepWithinBounds()
+    {
+        (totalCoins, hintsAvailable, luckyTickets, totalDeaths) =
+            (Math.Max(0, totalCoins), Math.Max(0, hintsAvailable), Math.Max(0, luckyTickets), Math.Max(0, totalDeaths));
+        (luckyPenProgress, earnedRewardProgress) = (Share(luckyPenProgress), Share(earnedRewardProgress));
+        foreach (var level in seasonData.SelectMany(season => season.sketchbooks).SelectMany(sketchbook => sketchbook.levels))
+            level.KeepWithinBounds();
+        foreach (var challenge in challengeData)
+            challenge.data.KeepWithinBounds();
+        foreach (var drawing in drawInData)
+            drawing.rating = Math.Clamp(drawing.rating, 0, (int)DrawIn.Rating.Perfect);
     }
 
     private static PenData NewPenData(LocIDs pen, Pencil? template) => new()

@@ -126,6 +126,14 @@ public sealed class PaidOnceTests
     }
 
     [Fact]
+    public void A_win_stops_a_balance_at_the_most_that_it_can_hold()
+    {
+        using var game = Won(3, () => Game.TotalCoins = int.MaxValue - 50);
+        game.CrashAndRelaunch();
+        Assert.Equal(int.MaxValue, Game.TotalCoins);
+    }
+
+    [Fact]
     public void A_reward_earned_in_the_moment_before_quitting()
     {
         using var game = Won(stars: 2);

@@ -19,7 +19,7 @@ public sealed class PNL_Currency : BasicPanel
     public static PNL_Currency Inst { get; private set; } = null!;
 
     /// <summary>For trying out prices. No control of the game is bound to it.</summary>
-    public void BtnAddCurrency() => Game.TotalCoins += AddedCoins;
+    public void BtnAddCurrency() => Game.EarnCoins(AddedCoins);
 
     protected override void OnCreate() => Inst = this;
 

@@ -22,7 +22,7 @@ public sealed partial class PNL_EOR
     /// <summary>The stars in the meter. A change reaches the file with the next save.</summary>
     public static int JackpotStars
     {
-        get => Game.Data.ReadKeyedInt(JackpotStarsKey);
+        get => Math.Clamp(Game.Data.ReadKeyedInt(JackpotStarsKey), 0, RemoteSync.JackpotStarsRequired);
         set => Game.Data.WriteKeyedInt(JackpotStarsKey, value);
     }
 

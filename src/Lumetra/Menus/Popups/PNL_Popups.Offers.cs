@@ -42,7 +42,7 @@ public sealed partial class PNL_Popups
     {
         var coins = CurrentFreeCoins;
         CurrentFreeCoins = 0;
-        Game.TotalCoins += coins;
+        Game.EarnCoins(coins);
         RefreshOffers();
         PanelManager.Instance.popupController.PopupConfirmed();
         Celebrate("FreeCoins");

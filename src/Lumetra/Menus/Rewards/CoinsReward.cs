@@ -7,7 +7,7 @@ public sealed class CoinsReward : RewardBase
 
     public override bool ApplyReward()
     {
-        Game.TotalCoins += coinsToAward;
+        Game.EarnCoins(coinsToAward);
         return true;
     }
 

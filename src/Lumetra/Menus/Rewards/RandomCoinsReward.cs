@@ -12,7 +12,7 @@ public sealed class RandomCoinsReward : RewardBase
     public override bool ApplyReward()
     {
         var share = coinDistributionCurve.Evaluate(Chance.Value);
-        Game.TotalCoins += (int)MathF.Round(minimumPossibleCoins + (maximumPossibleCoins - minimumPossibleCoins) * share);
+        Game.EarnCoins((int)MathF.Round(minimumPossibleCoins + (maximumPossibleCoins - minimumPossibleCoins) * share));
         return true;
     }
 

@@ -12,6 +12,8 @@ public sealed class SaveLevelData
     /// <summary>The prize draw of this level has been played.</summary>
     public bool hasLuckyDipped;
 
+    public const int MostStars = 3;
+
     /// <summary>Takes over a rating from an earlier version of the game, whose rewards count as paid.</summary>
     public void MergeOldRating(int oldRating)
     {
@@ -19,6 +21,10 @@ public sealed class SaveLevelData
         luckyPenAwardedLevel = Math.Max(luckyPenAwardedLevel, rating);
         hasLuckyDipped |= rating > 0;
     }
+
+    /// <summary>Brings stored star counts into the range of stars that there are.</summary>
+    public void KeepWithinBounds() =>
+        (rating, luckyPenAwardedLevel) = (Math.Clamp(rating, 0, MostStars), Math.Clamp(luckyPenAwardedLevel, 0, MostStars));
 
     public override string ToString() => $"{rating}";
 }

@@ -17,7 +17,7 @@ public sealed record AdventPrize(int Coins, int Hints, Pencil[] NewPens)
         foreach (var record in NewPens.Select(pen => Game.Data.GetPenData(pen.nameId)))
             record.purchased = record.unlocked = true;
         Game.Data.hintsAvailable += Hints;
-        Game.TotalCoins += Coins;
+        Game.EarnCoins(Coins);
         IntField.UpdateUiElement(IntField.DataField.HintsAvailable, Game.HintsAvailable);
 
         foreach (var pen in NewPens)
