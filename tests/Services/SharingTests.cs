@@ -44,13 +44,13 @@ public sealed class SharingTests
     [Theory]
     [InlineData(nameof(Disk.Write), "The disk is full")]
     [InlineData(nameof(Disk.Create), "Something went wrong")]
-    [InlineData("no picture viewer", "Something went wrong")]
+    [InlineData("no way to share", "Something went wrong")]
     public void A_share_that_fails_is_reported_pays_nothing_and_play_goes_on(string failingStep, string notice)
     {
         using var game = ColourInTests.AtTheList();
         game.OpenPicture(1);
         Disk.Current = new FailingDisk(failingStep);
-        Device.Current.ShareSheet = failingStep == "no picture viewer" ? null : game.ShareSheet;
+        Device.Current.ShareSheet = failingStep == "no way to share" ? null : game.ShareSheet;
         game.Press("Share");
         game.Wait(0.6f);
         Assert.True(game.Shows(notice));
@@ -63,6 +63,22 @@ public sealed class SharingTests
         Assert.Equal((250, true, 1), (Game.TotalCoins, game.Colouring.CanUndo, Successes()));
 
         static int Successes() => File.ReadLines(Journal.PathOf("engine")).Count(line => line.Contains("ShareButton:Success"));
+    }
+
+    [Fact]
+    public void Without_a_picture_viewer_the_share_says_where_the_picture_is_and_pays()
+    {
+        using var game = ColourInTests.AtTheList();
+        game.OpenPicture(1);
+        game.ShareSheet.CanOpen = false;
+        game.Press("Share");
+        game.Wait(0.6f);
+
+        var (_, path) = Assert.Single(game.ShareSheet.Shared);
+        Assert.True(File.Exists(path));
+        Assert.True(game.Shows("Your picture is kept here: ") && game.Shows(Path.GetFullPath(path)));
+        game.CrashAndRelaunch();
+        Assert.Equal(250, Game.TotalCoins);
     }
 
     [Fact]

@@ -245,4 +245,5 @@ public enum LocIDs
     Daily_HourLeft,
     Advent_Title,
     KeepTheBirdSafe,
+    PictureKept,
 }

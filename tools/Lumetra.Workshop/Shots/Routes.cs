@@ -46,7 +46,7 @@ public static class Routes
         [PopupIDs.TarnwickPopup] = FromHome("Settings", "More games"),
         [PopupIDs.Credits] = Pressing("Start", "Leave", "Settings", "Credits"),
         [PopupIDs.NoCoins] = RoundRoutes.NoCoins,
-        [PopupIDs.Default] = (Action<Robot>)ColourInRoutes.HalfDone + (_ => Device.Current.ShareSheet = null) + Pressing("Share"),
+        [PopupIDs.Default] = (Action<Robot>)ColourInRoutes.HalfDone + (game => game.ShareSheet.CanOpen = false) + Pressing("Share"),
         [PopupIDs.Rate] = RoundRoutes.RatingDue,
         [PopupIDs.SeasonUnlock] = FromHome() + (game => game.ShowSeason(3)) + Pressing("Season 4"),
         [PopupIDs.SeasonUpdate] = FromHome() + (_ => Game.Inst.ManuallyUnlockSeason(3)) + Pressing("Levels"),

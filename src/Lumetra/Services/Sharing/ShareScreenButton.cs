@@ -77,19 +77,32 @@ public sealed class ShareScreenButton : Component
         PanelManager.Instance.popupController.PopupOrQueue(
             new PopupMessageBase.PopupInfo(LocIDs.Failed, null, message, [LocIDs.Confirm_Ok]));
 
+    // A path has no spaces to wrap at, so it may break after any separator, and it reads left to right in every language.
+    private static void SayWhereItIs(string path)
+    {
+        var separator = $"{Path.DirectorySeparatorChar}";
+        var shown = $"\u2066{Path.GetFullPath(path).Replace(separator, separator + "\u200B")}\u2069";
+        PanelManager.Instance.popupController.PopupOrQueue(
+            new PopupMessageBase.PopupInfo(LocIDs.Success, null, LocIDs.PictureKept, [LocIDs.Confirm_Ok]) { messageSubstrings = [shown] });
+    }
+
     private IEnumerable<Wait> CaptureCr()
     {
         yield return Wait.Until(() => Runtime.HasFocus);
         ShareScreenshot();
     }
 
+    // A desktop without a picture viewer has still kept the picture and copied the words, which is a share all the same.
     private void Share(string path, string text)
     {
-        if (Device.Current.ShareSheet?.TryOpen(text, path) != true)
+        if (Device.Current.ShareSheet is not { } sheet)
         {
             Report(LocIDs.GenericError);
             return;
         }
+
+        if (!sheet.TryOpen(text, path))
+            SayWhereItIs(path);
 
         Analytics.Instance.Custom("ShareButton:Success");
         if (!ShareRewardReady)
