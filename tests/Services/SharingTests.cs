@@ -81,6 +81,37 @@ public sealed class SharingTests
         Assert.Equal(250, Game.TotalCoins);
     }
 
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    [InlineData(6), InlineData(7), InlineData(8), InlineData(9), InlineData(10)]
+    public void The_logo_on_a_shared_picture_covers_none_of_its_lines(int picture)
+    {
+        using var game = ColourInTests.AtTheList();
+        game.OpenPicture(picture);
+        game.Press("Share");
+        game.Wait(0.6f);
+
+        var sheet = PNL_ColourIt.CurrentDrawing!.Sheet!;
+        using var plain = sheet.Flatten();
+        using var shared = SKBitmap.Decode(game.ShareSheet.Shared[^1].PicturePath);
+        var (linesCovered, logoPixels) = (0, 0);
+        for (var y = 0; y < sheet.Height; y++)
+        {
+            for (var x = 0; x < sheet.Width; x++)
+            {
+                // The picture's rows count from the bottom, and the file's from the top.
+                var (stamped, line) = (shared.GetPixel(x, sheet.Height - 1 - y), sheet.Overlay.GetPixel(x, y));
+                var before = plain.GetPixel(x, y);
+                var isLogo = Math.Abs(stamped.Red / 255f - before.R) + Math.Abs(stamped.Blue / 255f - before.B) > 0.05f;
+                linesCovered += isLogo && line.A > 0.5f && line != Color.White ? 1 : 0;
+                logoPixels += isLogo ? 1 : 0;
+            }
+        }
+
+        Assert.True(logoPixels > 0, "The logo was not found on the picture.");
+        Assert.Equal(0, linesCovered);
+    }
+
     [Fact]
     public void A_share_and_its_reward_are_saved_together()
     {

@@ -9,6 +9,9 @@ public static class ColourInScreen
     private const float Beside = 548;
     private const float CrayonSpacing = 76;
 
+    /// <summary>How high the front of the crayons' box stands, which hides their lower ends.</summary>
+    private const float BoxFront = 34;
+
     private static PNL_ColourIt Desk => PNL_ColourIt.Inst;
 
     public static SceneObject Build()
@@ -28,7 +31,8 @@ public static class ColourInScreen
                 Pill(Icons.Coin, "", 150).BoundBy(new IntField { type = IntField.DataField.TotalCoins }).Pin(Side.TopRight, 16, Margin + 4),
                 Column(28, undo, gradient, ShareButton()).At(-Beside, 30),
                 Card(110, 510, Palette.White, Column(8, pots.Select(pot => pot.Owner))).At(Beside, -12),
-                Sheet("Crayons", crayons.Select(crayon => crayon.Owner)))
+                Sheet("Crayons", crayons.Select(crayon => crayon.Owner)),
+                CrayonBox(palettes.Length))
             .With(lens.rig.Owner, new PNL_ColourIt
             {
                 audioOnEnable = MenuMusic.Playing(),
@@ -66,14 +70,17 @@ public static class ColourInScreen
             Sheet("Frame", frame));
     }
 
-    // It stands on the window's edge, so growing pulls it further out of the box.
+    private static SceneObject CrayonBox(int crayons) =>
+        Card(crayons * CrayonSpacing + 24, BoxFront + 24, Palette.Coral).ClickedThrough().Pin(Side.Bottom, 0, -24);
+
+    // It stands in its box, so growing pulls it further out.
     private static UI_ColourButton Crayon(string name, float x)
     {
         var crayon = Picture(Art("crayon-wax"), 64, 150).With(Picture(Art("crayon"), 64, 150)).Pin(Side.Top, 0, -6).Keep(out Image wax);
         var chosen = Icon(Icons.Star, 34).At(0, -4).Hidden();
         var button = new UI_ColourButton { image = wax, selectedIndicator = chosen };
         return Pressable(name, Box(CrayonSpacing, 64, crayon.With(chosen)), button.BtnSetColour, new Button())
-            .Sounding(UIAudioTriggerTypes.Tick).Pin(Side.Bottom, x).Attach(button);
+            .Sounding(UIAudioTriggerTypes.Tick).Pin(Side.Bottom, x, BoxFront - 8).Attach(button);
     }
 
     private static UI_ColourButton Pot(string name)
