@@ -112,6 +112,9 @@ public sealed partial class Journey
     {
         ItemDrawContainer? picked = null;
         var (roundCoins, prizeCoins) = (0, 0);
+
+        // A round left before its prize draw has its free pick paid all the same.
+        var paidAhead = PNL_EOR.Inst.levelRewardsPhase is EORItemDraw { PaidAhead: { } prize } ? Ledger.AmountIn(prize.value ?? "") : 0;
         while (!game.IsOn(PanelID.Scratchie) && !IsReadyToLeave())
         {
             game.ContinueRoundUntil(() => Read() is var _ && (IsReadyToLeave() || WantedOffer() is not null));
@@ -120,7 +123,7 @@ public sealed partial class Journey
         }
 
         game.TryWaitUntil(() => Read() || picked is null, seconds: 1.5f);
-        ledger.Earn(roundCoins + prizeCoins);
+        ledger.Earn(roundCoins + (picked is null ? paidAhead : prizeCoins));
         if (game.IsOn(PanelID.Scratchie))
             ledger.Earn(game.FinishScratchCard());
         else

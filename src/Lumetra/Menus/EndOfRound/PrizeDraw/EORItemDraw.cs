@@ -31,6 +31,9 @@ public sealed class EORItemDraw : EORPhase
     /// <summary>Whether the win has dealt the level's draw, which this phase then lays out.</summary>
     public bool IsDue => dealt is not null;
 
+    /// <summary>What the win's free pick paid, until the phase lays out the card that shows it.</summary>
+    public RewardInfo? PaidAhead => paid?.Info;
+
     /// <summary>Deals the level's one draw and pays its free pick, as part of the win. The caller saves.</summary>
     public void Bank(SaveLevelData level)
     {
