@@ -1,7 +1,7 @@
 namespace Lumetra.Workshop;
 
 /// <summary>What must hold whatever the player does.</summary>
-public sealed class Invariants(Robot game)
+public sealed partial class Invariants(Robot game)
 {
     private int stars;
     private int pens;
@@ -16,6 +16,7 @@ public sealed class Invariants(Robot game)
         Require(float.IsFinite(Game.LeadLeft) && float.IsFinite(Game.LuckyPenProgress), "A meter is not a number");
         if (Scene.Root.SelfAndDescendants().FirstOrDefault(each => !float.IsFinite(each.Position.LengthSquared())) is { } lost)
             Require(false, $"'{lost}' is nowhere");
+        CheckTimes();
         (stars, pens) = (starsNow, Game.FindNumberOfPensOwned());
     }
 
