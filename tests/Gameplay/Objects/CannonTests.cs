@@ -29,6 +29,25 @@ public class CannonTests
         Assert.InRange(leftmost, 0, 0.6f);
     }
 
+    [Fact]
+    public void A_stain_on_a_shot_shows_on_its_picture_and_does_not_ride_on_the_next_shot()
+    {
+        using var game = Robot.Launch();
+        game.EnterYard("""{ "kind": "cannon", "at": [4, -2], "aim": 175, "shot": "ball", "speed": 10, "every": 5, "fuse": 0.2 }""", Still);
+        game.StartWith(Aside);
+        game.WaitUntil(() => Find<Cannon>().projectileInstances.Count > 0);
+        var shot = Find<Cannon>().projectileInstances[0];
+
+        var stain = Pooling.Spawn(Game.PlayerInstance!.splatDecals[0], shot.Owner, shot.Owner.Position);
+        stain.Init(shot.Owner);
+        Assert.IsType<SpriteRenderer>(stain.spriteRenderer.Mask);
+        Assert.True(stain.spriteRenderer.Mask.Owner.IsUnder(shot.Owner));
+
+        shot.Recycle();
+        Assert.False(stain.InUse);
+        Assert.DoesNotContain(stain, shot.Owner.AllBelow<BloodSplat>(includeInactive: true));
+    }
+
     [Theory]
     [InlineData(false), InlineData(true)]
     public void A_blast_kills_in_the_open_but_not_behind_a_line(bool shielded)

@@ -12,6 +12,9 @@ public class PooledObject : Component
 
     public Stack<PooledObject>? AssignedPool { get; private set; }
 
+    /// <summary>Whether the copy goes back to its pool when the pooled object that it was spawned onto goes back to its own.</summary>
+    public virtual bool LeavesWithHost => false;
+
     public void Init(Stack<PooledObject> assignedPool) => AssignedPool = assignedPool;
 
     /// <summary>Runs once the instance is active and in place. Overrides must call the base.</summary>

@@ -89,6 +89,10 @@ public sealed class Pooling : Component
             return;
         }
 
+        // A stain on a cannonball must not ride on its next shot.
+        foreach (var rider in po.Owner.AllBelow<PooledObject>().Where(each => each is { LeavesWithHost: true, InUse: true } && each != po).ToList())
+            Recycle(rider);
+
         po.StopAllRoutines();
         po.OnRecycle();
         po.Owner.SetActive(false);

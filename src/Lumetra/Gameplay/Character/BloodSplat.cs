@@ -13,10 +13,14 @@ public sealed class BloodSplat : PooledObject
 
     private Routine? splatIe;
 
+    public override bool LeavesWithHost => true;
+
     public void Init(SceneObject target)
     {
-        spriteRenderer.Mask = target.Find<Renderer>()
-            ?? target.AllBelow<Renderer>().FirstOrDefault(each => each.Owner.Find<BloodSplat>() is null);
+        // A stain shows on its host's picture, not on a trail or a glow that the host may also carry.
+        var below = target.AllBelow<Renderer>().Where(each => each.Owner.Find<BloodSplat>() is null).ToList();
+        spriteRenderer.Mask = target.Find<SpriteRenderer>() ?? below.OfType<SpriteRenderer>().FirstOrDefault()
+            ?? target.Find<Renderer>() ?? below.FirstOrDefault();
         if (spriteRenderer.Mask is { } host)
             (spriteRenderer.SortingLayer, spriteRenderer.SortingOrder) = (host.SortingLayer, host.SortingOrder + 1);
 

@@ -26,7 +26,8 @@ public sealed partial class Player
     {
         while (splatSets.Count > count)
         {
-            foreach (var splat in splatSets[0].Where(splat => !splat.IsDestroyed))
+            // A splat that went back to the pool with its host may be in a later set by now.
+            foreach (var splat in splatSets[0].Where(splat => splat is { IsDestroyed: false, InUse: true }))
                 Pooling.Recycle(splat);
             splatSets.RemoveAt(0);
         }
@@ -49,6 +50,8 @@ public sealed partial class Player
     private void SpawnBlood(SceneObject target, Vector2 position)
     {
         var splat = Pooling.Spawn(splatDecals.GetRandom(), target, position, Chance.Range(0f, 360f));
+        foreach (var set in splatSets)
+            set.Remove(splat);
         splatSets[^1].Add(splat);
         splat.Init(target);
     }
