@@ -28,6 +28,20 @@ public sealed class ReminderTests : INotifications
     }
 
     [Fact]
+    public void At_the_end_of_the_calendar_leaving_schedules_every_reminder_by_its_last_moment()
+    {
+        var lastDay = new DateTime(9999, 12, 30, 12, 0, 0, DateTimeKind.Utc);
+        using var game = Robot.Launch(new LaunchOptions { Date = lastDay, PrepareDevice = device => device.Notifications = this });
+        game.GoHome();
+        foreach (var control in new[] { "Settings", "Reminders", "Notifications/Yes" })
+            game.Press(control);
+
+        Runtime.SetFocus(false);
+        Assert.Equal(6, pending.Count);
+        Assert.All(pending, reminder => Assert.True(reminder.Delay <= DateTime.MaxValue - lastDay));
+    }
+
+    [Fact]
     public void The_desktop_gives_a_reminder_to_a_user_timer_as_plain_arguments_and_the_next_launch_stops_it()
     {
         using var game = Robot.Launch(() => { });

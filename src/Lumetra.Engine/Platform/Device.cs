@@ -13,7 +13,7 @@ public sealed partial class Device
     /// <summary>Makes <see cref="Chance"/> repeat itself from launch to launch.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>The user's language and region, such as "de-AT" or "zh-TW".</summary>
+    /// <summary>The user's language and region, such as "de-AT" or "zh-TW": they choose the language and how numbers look.</summary>
     public string Locale { get; init; } = "en";
 
     public RuntimePlatform Platform { get; set; } =

@@ -76,7 +76,8 @@ public sealed class LocalNotificationsManager : Component
     }
 
     /// <summary>The start of the next such weekday, which is the same day when it already is one.</summary>
-    public static DateTime GetNextDayOfType(DateTime start, DayOfWeek day) => start.Date.AddDays((day - start.DayOfWeek + 7) % 7);
+    public static DateTime GetNextDayOfType(DateTime start, DayOfWeek day) =>
+        start.Date.Plus(TimeSpan.FromDays((day - start.DayOfWeek + 7) % 7));
 
     protected override void OnCreate() => CancelAll();
 
@@ -108,8 +109,8 @@ public sealed class LocalNotificationsManager : Component
         if (!Game.IsSaveDataValid() || !UserAcceptedLocalNotifications || !CheckLocalNotificationsPermitted() || Game.AllStarsCollected)
             return;
 
-        Remind(TimeUtils.Now.AddHours(RemoteSync.LocalNotificationHrs1), localNotificationLocIds.GetRandom());
-        Remind(TimeUtils.Now.AddHours(RemoteSync.LocalNotificationHrs2), localNotificationLocIds.GetRandom());
+        Remind(TimeUtils.Now.Plus(TimeSpan.FromHours(RemoteSync.LocalNotificationHrs1)), localNotificationLocIds.GetRandom());
+        Remind(TimeUtils.Now.Plus(TimeSpan.FromHours(RemoteSync.LocalNotificationHrs2)), localNotificationLocIds.GetRandom());
         for (var i = 0; FreePens.Inst is { } pens && i < pens.notificationsToScheduleInAdvance; i++)
             Remind(pens.GetNextNotificationTime(i), pens.notificationLocId);
     }
