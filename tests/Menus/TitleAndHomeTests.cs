@@ -71,6 +71,21 @@ public sealed class TitleAndHomeTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_over_home_rests_the_figures_there_until_it_closes()
+    {
+        game.GoHome();
+        var figures = PNL_GameSelect.Inst.anims.Select(anim => anim.Owner).Append(PNL_GameSelect.Inst.mainAnim.Owner).ToList();
+        Assert.All(figures, figure => Assert.True(figure.ActiveSelf));
+
+        game.Press("Rewards");
+        game.Wait(0.5f);
+        Assert.All(figures, figure => Assert.False(figure.ActiveSelf));
+        game.PressBack();
+        game.Wait(1);
+        Assert.All(figures, figure => Assert.True(figure.ActiveSelf));
+    }
+
+    [Fact]
     public void The_back_key_leads_from_a_level_to_home_and_then_asks_before_quitting()
     {
         game.Press("Start");

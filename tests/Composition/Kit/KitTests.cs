@@ -97,6 +97,20 @@ public class KitTests
     }
 
     [Fact]
+    public void A_tap_on_a_carousel_still_flying_stops_it_but_presses_no_item()
+    {
+        using var game = room.Launch();
+        game.Press("Books");
+        game.DragList("Covers", new Vector2(-300, 0), 40);
+        Assert.True(room.Covers.Moving);
+
+        game.Tap(room.Covers.Owner.Position);
+        game.WaitUntil(() => !room.Covers.Moving, seconds: 2);
+        game.Wait(0.5f);
+        Assert.Empty(room.Pressed);
+    }
+
+    [Fact]
     public void The_wheel_steps_a_carousel_and_the_wheel_and_swipes_turn_pages()
     {
         using var game = room.Launch();

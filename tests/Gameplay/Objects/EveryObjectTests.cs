@@ -91,4 +91,21 @@ public class EveryObjectTests
            let sprite = each.Find<SpriteRenderer>()?.Sprite?.GetHashCode()
            select $"{each} {each.Position:F3} {each.Rotation:F1} {each.Tag} {each.Layer} {joints} {sprite}",
     ];
+
+    [Theory]
+    [InlineData(false, 3), InlineData(true, 4)]
+    public void A_cord_runs_straight_through_its_points_and_nothing_lands_on_it(bool loop, int corners)
+    {
+        using var game = Robot.Launch();
+        game.EnterYard($$"""
+            { "kind": "cord", "points": [[-1, 1], [1, 0.5], [3, 1]], "loop": {{(loop ? "true" : "false")}} },
+            { "kind": "ball", "at": [1, 2] }
+            """, Still);
+        game.StartWith(Aside);
+
+        Vector2[] points = [new(-1, 1), new(1, 0.5f), new(3, 1), new(-1, 1)];
+        Assert.Equal(points[..corners], Find<LineRenderer>().Points);
+        game.Wait(1.5f);
+        Assert.True(Level.Owner.AllBelow<Body>().Single(body => body.Owner.Name == "Ball").Position.Y < 0);
+    }
 }

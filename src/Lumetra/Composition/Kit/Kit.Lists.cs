@@ -59,11 +59,15 @@ public static partial class Kit
         var grid = new GridLayout { cellSize = cell, spacing = new Vector2(spacing), alignment = new Vector2(0, 0.5f), hugsItems = true };
         var holder = new Widget { Pivot = new Vector2(0, 0.5f) };
         view = new ScrollView { content = holder, centresEnds = true, decelerationRate = 0.01f };
+        var buttons = new WidgetGroup();
         return new SceneObject(name)
         {
             new Widget { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), SizeDelta = new(0, cell.Y + 2 * Headroom) },
             view,
-            new SceneObject("Items") { holder, grid }.With(items),
+
+            // An item that slides under the pointer as a fling ends is not the one that the player meant.
+            new ScrollInteractableDisabler { targetCanvasGroups = [buttons] },
+            new SceneObject("Items") { holder, grid, buttons }.With(items),
         };
     }
 }

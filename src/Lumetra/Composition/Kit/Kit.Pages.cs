@@ -20,10 +20,10 @@ public static partial class Kit
         Transitioning(new Panel { id = id, addToNavigationHistory = false }, Sheet("Backdrop"), Sheet("Content", parts), rise: -60)
             .AtDepth(UiDepth.Bars);
 
-    /// <summary>The panel that holds the popup windows, each of which makes its own entrance.</summary>
+    /// <summary>The panel that holds the popup windows, each making its own entrance. The home screen's figures rest under it.</summary>
     public static SceneObject PopupLayer(params IEnumerable<ScenePart?> parts) =>
         Transitioning(new Panel { id = PanelID.Popups, addToNavigationHistory = false }, Scrim(), Sheet("Content", parts), rise: 24)
-            .With(new PopupWindowUI())
+            .With(new PopupWindowUI(), new GameSelectAnimToggler())
             .AtDepth(UiDepth.Popups);
 
     extension(SceneObject page)

@@ -10,6 +10,7 @@ public static class Vocabulary
             ["spikes"] = Landscape.Spikes,
             ["pool"] = Landscape.Pool,
             ["prop"] = Landscape.Prop,
+            ["cord"] = Landscape.Cord,
             ["anchor"] = Markers.Anchor,
             ["noDrawing"] = Markers.NoDrawing,
             ["plank"] = Solids.Plank,

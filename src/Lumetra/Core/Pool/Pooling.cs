@@ -90,7 +90,8 @@ public sealed class Pooling : Component
         }
 
         // A stain on a cannonball must not ride on its next shot.
-        foreach (var rider in po.Owner.AllBelow<PooledObject>().Where(each => each is { LeavesWithHost: true, InUse: true } && each != po).ToList())
+        var riders = po.Owner.AllBelow<PooledObject>().Where(each => each is { LeavesWithHost: true, InUse: true } && each != po);
+        foreach (var rider in riders.ToList())
             Recycle(rider);
 
         po.StopAllRoutines();

@@ -41,6 +41,15 @@ public static class Landscape
             .With(new SpriteRenderer(sprite) { Pivot = new Vector2(0.5f, 0), SortingOrder = Depth.Props });
     }
 
+    /// <summary>A thin straight cord from point to point, such as a washing line or a fence rail: scenery that nothing touches.</summary>
+    public static SceneObject Cord(Fields piece, LevelBuilder level)
+    {
+        var cord = new SceneObject("Cord") { new LineRenderer { Width = 0.035f, Color = Palette.Ink, SortingOrder = Depth.Props + 1 } };
+        foreach (var point in piece.Points("points"))
+            cord.Add(new SceneObject("Point").At(point));
+        return cord.With(new StraightLine { loop = piece.Flag("loop") });
+    }
+
     /// <summary>Makes an object kill, with the death scene that its piece names, if any.</summary>
     public static SceneObject Deadly(Fields piece, SceneObject killer, string tag = "Kill")
     {
