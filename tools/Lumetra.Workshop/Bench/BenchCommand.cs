@@ -1,27 +1,56 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Lumetra.Workshop;
 
 public sealed class BenchCommand : Command
 {
+    /// <summary>The window of most laptops, and a maximised one on the most common display.</summary>
+    private static readonly Vector2[] usualSizes = [new(1280, 720), new(1920, 1080)];
+
     private readonly Option<bool> bareWindow = new("--bare-window") { Hidden = true };
     private readonly Option<string> dataDirectory = new("--data-dir") { Hidden = true };
+    private readonly Option<bool> framesOnly = new("--frames-only") { Description = "Skips the window, the launches and the loads" };
+    private readonly Option<Vector2?> size = new("--size")
+    {
+        Description = "Draws the frames at this size only, instead of at 1280x720 and 1920x1080",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
 
     public BenchCommand()
-        : base("bench", "Measures speed and memory at 1280x720 on the CPU, each beside its floor from the same run")
+        : base("bench", "Measures speed and memory on the CPU, each beside its floor from the same run")
     {
         Add(bareWindow);
         Add(dataDirectory);
-        SetAction(given => given.GetValue(bareWindow) ? WindowBench.ShowBareWindow(given.GetValue(dataDirectory)!) : Run());
+        Add(size);
+        Add(framesOnly);
+        SetAction(given => given.GetValue(bareWindow)
+            ? WindowBench.ShowBareWindow(given.GetValue(dataDirectory)!)
+            : Run(given.GetValue(size) is { } only ? [only] : usualSizes, given.GetValue(framesOnly)));
     }
 
-    private static int Run()
+    private static Vector2? ParseSize(ArgumentResult given)
+    {
+        if (given.Tokens[0].Value.Split('x') is [var across, var down]
+            && ushort.TryParse(across, out var width) && ushort.TryParse(down, out var height) && Math.Min(width, height) > 0)
+            return new Vector2(width, height);
+        given.AddError("A size is written like 1280x720.");
+        return null;
+    }
+
+    private static int Run(Vector2[] sizes, bool framesOnly)
     {
         var board = new Scoreboard();
-        using (var window = new WindowBench(board))
-            window.Run();
-        new PlayBench(board).Run();
-        new FrameBench(board).Run();
+        if (!framesOnly)
+        {
+            using (var window = new WindowBench(board))
+                window.Run();
+            new PlayBench(board).Run();
+        }
+
+        foreach (var each in sizes)
+            new FrameBench(board, each).Run();
 
         Console.WriteLine($"{(board.Misses == 0 ? "Passed" : "FAILED")}: {board.Figures - board.Misses} of {board.Figures} goals are met");
         return board.Misses == 0 ? 0 : 1;

@@ -3,10 +3,12 @@ using Lumetra.Composition;
 namespace Lumetra.Workshop;
 
 /// <summary>The busiest moments of the game, frame by frame.</summary>
-public sealed class FrameBench(Scoreboard board)
+public sealed class FrameBench(Scoreboard board, Vector2 size)
 {
-    private const double FrameBudget = 16.7;
     private const double TimesTheFloor = 3;
+
+    /// <summary>Sixty frames a second on a large window, and twice as many on one of up to 1280x720, for a fast display.</summary>
+    private readonly double frameBudget = size.X * size.Y > 1280 * 720 ? 16.7 : 8.3;
 
     private double floor;
 
@@ -16,7 +18,8 @@ public sealed class FrameBench(Scoreboard board)
 
     public void Run()
     {
-        using (var bare = Robot.Launch(new LaunchOptions { BuildScene = BareScene }))
+        Console.WriteLine($"Frames at {size.X}x{size.Y}, each within {frameBudget} ms");
+        using (var bare = Robot.Launch(new LaunchOptions { BuildScene = BareScene, WindowSize = size }))
         using (var frames = new FrameLog(bare))
         {
             bare.Step(600);
@@ -96,13 +99,13 @@ public sealed class FrameBench(Scoreboard board)
     /// <param name="steady">Whether the goals for a typical frame apply, besides the one for nearly every frame.</param>
     private void Measure(string what, Action<Robot> prepare, Action<Robot> play, bool steady = true)
     {
-        using var game = Robot.Launch();
+        using var game = Robot.Launch(new LaunchOptions { WindowSize = size });
         using var frames = new FrameLog(game);
         prepare(game);
         frames.Restart();
         play(game);
 
-        board.AtMost($"{what}: 99 %", frames.NearlyWorst, FrameBudget, "ms", floor);
+        board.AtMost($"{what}: 99 %", frames.NearlyWorst, frameBudget, "ms", floor);
         if (!steady)
             return;
         board.AtMost("  median", frames.Median, TimesTheFloor * floor, "ms", floor);
