@@ -246,4 +246,5 @@ public enum LocIDs
     Advent_Title,
     KeepTheBirdSafe,
     PictureKept,
+    ColourIn_Shine,
 }

@@ -24,12 +24,13 @@ public static class ColourInScreen
         var gradient = QuickButton("Gradient", Art("gradient"), () => Desk.ToggleGradient(), Palette.White, ToolSize)
             .Keep(out Image toGradient);
         toGradient.Owner.Parent!.Add(Icon(Art("flat"), ToolSize * 0.7f).Hidden().Keep(out SceneObject toFlat));
+        gradient.Add(Text(LocIDs.ColourIn_Shine, 22, ToolSize + 24).Inked().At(0, -ToolSize / 2 - 20));
 
         return Page(PanelID.ColourIt, Paper(),
                 Easel(out var lens).At(0, 54),
                 IconButton("Back", Icons.Back, () => Desk.BtnBack()).Sounding(UIAudioTriggerTypes.Out).Pin(Side.TopLeft, Margin, Margin),
                 Pill(Icons.Coin, "", 150).BoundBy(new IntField { type = IntField.DataField.TotalCoins }).Pin(Side.TopRight, 16, Margin + 4),
-                Column(28, undo, gradient, ShareButton()).At(-Beside, 30),
+                Column(44, undo, gradient, ShareButton()).At(-Beside, 36),
                 Card(110, 510, Palette.White, Column(8, pots.Select(pot => pot.Owner))).At(Beside, -12),
                 Sheet("Crayons", crayons.Select(crayon => crayon.Owner)),
                 CrayonBox(palettes.Length))
