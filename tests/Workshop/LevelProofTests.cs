@@ -25,7 +25,8 @@ public sealed class LevelProofTests : IDisposable
         Assert.Contains("key", report.LazyWins);
         Assert.False(report.HoldsLazy, "it names no lazy stroke as its idea, and they win it");
 
-        var beatenBy = proof.BeatenBy(LevelsCommand.AllLevels.Where(path => path.Contains("city/")));
+        var (beatenBy, faults) = proof.Apart(LevelsCommand.AllLevels.Where(path => path.Contains("city/")));
+        Assert.Empty(faults);
         Assert.False((report with { BeatenBy = beatenBy }).HoldsApart, $"only {beatenBy.Count} of city's solutions win it");
     }
 

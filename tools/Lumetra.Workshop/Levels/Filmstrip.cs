@@ -2,9 +2,10 @@ using SkiaSharp;
 
 namespace Lumetra.Workshop;
 
-/// <summary>An attempt in nine pictures: the level with its solution, then eight moments from the start of play to its end.</summary>
+/// <summary>An attempt in nine pictures: the level with what is drawn on it, then eight moments from the start of play to its end.</summary>
 /// <param name="rehearsal">The same attempt, played before, which tells how long it takes.</param>
-public sealed class Filmstrip(Attempt rehearsal) : IDisposable
+/// <param name="drawn">The lines that the attempt draws, if they are not the level's solution.</param>
+public sealed class Filmstrip(Attempt rehearsal, IReadOnlyList<Vector2[]>? drawn = null) : IDisposable
 {
     private const int Columns = 3;
     private const int Moments = Columns * Columns - 1;
@@ -55,10 +56,11 @@ public sealed class Filmstrip(Attempt rehearsal) : IDisposable
     {
         using var canvas = new SKCanvas(picture);
         using var pen = new SKPaint { IsAntialias = true, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round };
-        foreach (var move in rehearsal.Level.Solution)
+        var lines = drawn?.Select(path => (Path: path, Erases: false)) ?? rehearsal.Level.Solution.Select(move => (move.Path, move.Erases));
+        foreach (var (path, erases) in lines)
         {
-            pen.Color = move.Erases ? SKColors.DarkOrange : SKColors.Magenta;
-            var pixels = move.Path.Select(Camera.Main!.WorldToScreen).Select(pixel => new SKPoint(pixel.X, picture.Height - pixel.Y));
+            pen.Color = erases ? SKColors.DarkOrange : SKColors.Magenta;
+            var pixels = path.Select(Camera.Main!.WorldToScreen).Select(pixel => new SKPoint(pixel.X, picture.Height - pixel.Y));
             canvas.DrawPoints(SKPointMode.Polygon, [.. pixels], pen);
         }
     }

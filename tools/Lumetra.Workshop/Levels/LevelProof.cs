@@ -64,26 +64,39 @@ public sealed class LevelProof(string path, int seed, int frameRate, string? pic
 
     private static bool WonWithTicket(Attempt attempt) => attempt is { Won: true, CollectedTicket: true };
 
-    /// <summary>Which other levels' solutions win this one, and with how many stars.</summary>
-    public Dictionary<string, int> BeatenBy(IEnumerable<string> rivals)
+    /// <summary>Which other levels' solutions win this one, and with how many stars; and the errors of those that could not be tried.</summary>
+    public (Dictionary<string, int> BeatenBy, string[] Faults) Apart(IEnumerable<string> rivals)
     {
-        var beatenBy = new Dictionary<string, int>();
+        var (beatenBy, faults) = (new Dictionary<string, int>(), new List<string>());
         foreach (var rival in rivals)
         {
-            var solution = LevelFile.Read(rival).Solution;
-            if (Play((_, attempt) => attempt.Unhinted().PlaySolution(solution)) is { Won: true } won)
-                beatenBy[rival] = won.Stars;
+            try
+            {
+                var solution = LevelFile.Read(rival);
+                if (Play((_, attempt) => attempt.Unhinted().PlaySolution(solution).UnlessStarted()) is { Won: true } won)
+                    beatenBy[rival] = won.Stars;
+            }
+            catch (Exception fault)
+            {
+                faults.Add($"{LevelReport.NameOf(rival)}: {fault.Message}");
+            }
         }
 
-        return beatenBy;
+        return (beatenBy, [.. faults]);
     }
 
     /// <summary>The names of the lazy strokes that win the level, each drawn on its own and at once.</summary>
     private string[] LazyWins(LevelFile level)
     {
-        var strokes = LazyStrokes.For(level, HandSeed(LazySeed));
-        return [.. strokes.Where(stroke => Play($"lazy-{stroke.Name.Replace(' ', '-')}", (_, attempt) => attempt.Unhinted().Draw(stroke.Path(Game.maxLead)),
-            attempt => !attempt.Won || level.LazyWins.Contains(LazyStrokes.Kind(stroke.Name))).Won).Select(stroke => stroke.Name)];
+        return [.. LazyStrokes.For(level, HandSeed(LazySeed)).Where(stroke =>
+        {
+            var path = Array.Empty<Vector2>();
+            return Play(
+                $"lazy-{stroke.Name.Replace(' ', '-')}",
+                (_, attempt) => attempt.Unhinted().Draw(path = stroke.Path(Game.maxLead)).UnlessStarted(),
+                attempt => !attempt.Won || level.LazyWins.Contains(LazyStrokes.Kind(stroke.Name)),
+                drawn: () => [path]).Won;
+        }).Select(stroke => stroke.Name)];
     }
 
     /// <summary>The hinted run in one picture, for the contact sheet of all levels.</summary>
@@ -102,7 +115,9 @@ public sealed class LevelProof(string path, int seed, int frameRate, string? pic
     private int HandSeed(int turn) => path.Aggregate(seed * 1000 + turn, (hash, letter) => unchecked(hash * 31 + letter));
 
     /// <summary>Plays, and where it went wrong plays the same again for the camera.</summary>
-    private Attempt Play(string proof, Func<Robot, Attempt, Attempt> script, Func<Attempt, bool> wentWell, bool alwaysFilm = false)
+    /// <param name="drawn">What the script draws, for the film, where it is not the solution.</param>
+    private Attempt Play(
+        string proof, Func<Robot, Attempt, Attempt> script, Func<Attempt, bool> wentWell, bool alwaysFilm = false, Func<IReadOnlyList<Vector2[]>>? drawn = null)
     {
         var attempt = Play(script);
         if (pictureFolder is null)
@@ -111,7 +126,7 @@ public sealed class LevelProof(string path, int seed, int frameRate, string? pic
         var picture = Path.Combine(pictureFolder, $"{LevelReport.NameOf(path).Replace('/', '-')}.{proof}.png");
         if ((alwaysFilm || !wentWell(attempt)) && !File.Exists(picture))
         {
-            using var film = new Filmstrip(attempt);
+            using var film = new Filmstrip(attempt, drawn?.Invoke());
             Play(script, film.Follow);
             film.Save(picture);
         }

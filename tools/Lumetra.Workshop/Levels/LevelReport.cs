@@ -42,6 +42,9 @@ public sealed record LevelReport(string Path)
     /// <summary>Other levels whose solutions won this one, with their stars.</summary>
     public Dictionary<string, int> BeatenBy { get; init; } = [];
 
+    /// <summary>The errors of other levels' solutions that could not be tried on this one.</summary>
+    public string[] ApartFaults { get; init; } = [];
+
     /// <summary>How many other levels' solutions were tried on this one.</summary>
     public int Rivals { get; init; }
 
@@ -56,7 +59,7 @@ public sealed record LevelReport(string Path)
 
     public bool HoldsLazy => Fault is null && !LazyWinsAgainstTheIdea.Any();
 
-    public bool HoldsApart => Fault is null && BeatenBy.Count <= MostRivalsThatWin;
+    public bool HoldsApart => ApartFaults.Length == 0 && BeatenBy.Count <= MostRivalsThatWin;
 
     /// <summary>A shipped level's path within the levels, or the file name of one from elsewhere.</summary>
     public static string NameOf(string path) => path.StartsWith("levels/", StringComparison.Ordinal) ? path["levels/".Length..] : System.IO.Path.GetFileName(path);

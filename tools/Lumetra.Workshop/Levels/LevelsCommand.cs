@@ -120,8 +120,11 @@ public sealed class LevelsCommand : Command
         if (mutual.Count > 0)
             Console.WriteLine($"Win each other at three stars: {string.Join("; ", mutual)}");
 
-        var crowded = reports.Count(report => !report.HoldsApart);
-        var holds = mutual.Count == 0 && crowded == 0;
+        foreach (var report in reports.Where(report => report.ApartFaults.Length > 0))
+            Console.WriteLine($"{report.Name}: FAILED to try {string.Join("; ", report.ApartFaults)}");
+
+        var crowded = reports.Count(report => report.BeatenBy.Count > LevelReport.MostRivalsThatWin);
+        var holds = mutual.Count == 0 && reports.All(report => report.HoldsApart);
         Console.WriteLine($"{(holds ? "Passed" : "FAILED")}: {reports.Count(report => report.BeatenBy.Count > 0)} of {reports.Count} levels fall to "
             + $"another level's solution, {crowded} to more than {LevelReport.MostRivalsThatWin}; {mutual.Count} pairs win each other at three stars. "
             + $"The {reports.Sum(report => report.Rivals)} plays took {took.TotalSeconds:F0} s.");
@@ -187,7 +190,8 @@ public sealed class LevelsCommand : Command
             var proved = wanted.Contains(path);
             var rivals = (proved ? AllLevels : wanted).Where(rival => rival != path).ToList();
             var report = proved ? proof.Run() : new LevelReport(path) { Proved = false };
-            Console.WriteLine(JsonSerializer.Serialize(report with { BeatenBy = proof.BeatenBy(rivals), Rivals = rivals.Count }));
+            var (beatenBy, faults) = proof.Apart(rivals);
+            Console.WriteLine(JsonSerializer.Serialize(report with { BeatenBy = beatenBy, ApartFaults = faults, Rivals = rivals.Count }));
         }
 
         return 0;

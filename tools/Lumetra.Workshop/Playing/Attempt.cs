@@ -14,6 +14,7 @@ public sealed class Attempt
     private readonly float appearedAt;
     private readonly int earlierDeaths;
     private readonly List<float> cues = [];
+    private bool gaveUp;
 
     /// <summary>Waits until the level has appeared and can be drawn on.</summary>
     public Attempt(Robot robot)
@@ -41,7 +42,7 @@ public sealed class Attempt
 
     public bool CollectedTicket { get; private set; }
 
-    private bool IsOver => Won || Died;
+    private bool IsOver => Won || Died || gaveUp;
 
     /// <summary>Asks for the hint, and traces each step as it comes up.</summary>
     public Attempt FollowHints(bool fetchTicket = false)
@@ -71,20 +72,26 @@ public sealed class Attempt
     }
 
     /// <summary>
-    /// Draws a solution, perhaps another level's, with a steady hand and without waiting for hints: the first step at once, and each later
-    /// one so as to land <c>delay</c> seconds after the character has passed its <c>when</c>, or at once on passing if that is too soon.
+    /// Draws a level's solution, perhaps on another level, with a steady hand and without waiting for hints: each step so as to land at
+    /// its moment, or as soon after it as it can. The first line's moment is counted from the level's appearing; each later step's comes
+    /// <c>delay</c> seconds after the character has passed its <c>when</c>.
     /// </summary>
-    public Attempt PlaySolution(IReadOnlyList<Move> solution)
+    public Attempt PlaySolution(LevelFile level)
     {
         Watching(() =>
         {
-            foreach (var (index, move) in solution.Index())
+            foreach (var (index, move) in level.Solution.Index())
             {
                 var stroke = Hand.Steady.Attempt(move.Path);
-                if (index > 0)
+                var lead = move.Erases ? stroke.Seconds / 2 : stroke.Seconds + SettlingFrames * robot.FrameTime;
+                if (index == 0)
                 {
-                    var lead = move.Erases ? stroke.Seconds / 2 : stroke.Seconds + SettlingFrames * robot.FrameTime;
-                    if (!robot.TryWaitUntil(() => IsOver || HasPassed(move.When!.Value), Patience) || IsOver)
+                    robot.TryWaitUntil(() => IsOver || Time.Now - appearedAt >= level.FirstLineAt - lead, Patience);
+                }
+                else
+                {
+                    // The character passes nothing in a level that no line has started.
+                    if (!Game.LevelStarted || !robot.TryWaitUntil(() => IsOver || HasPassed(move.When!.Value), Patience) || IsOver)
                         return;
                     var due = Seconds + move.Delay - lead;
 
@@ -100,6 +107,17 @@ public sealed class Attempt
                 AwaitPlay();
             }
         });
+        return this;
+    }
+
+    /// <summary>
+    /// Ends the attempt as lost once it is clear that no line has started the level, as when every stroke was refused: only a started
+    /// level can be won. Where a death would count, see it through instead.
+    /// </summary>
+    public Attempt UnlessStarted()
+    {
+        Watching(AwaitPlay);
+        gaveUp = !IsOver && !Game.LevelStarted;
         return this;
     }
 

@@ -16,6 +16,7 @@ public sealed class LevelFile
         Ticket = fields.Has("ticket") ? fields.Point("ticket") : null;
         PlayersBeaten = (int)fields.Number("pctPlayersBeaten", 0);
         IsLesson = fields.Has("hintAfterDeaths") && fields.Number("hintAfterDeaths") == 0;
+        FirstLineAt = fields.Number("hintPauseTime", 0);
         LazyWins = fields.Texts("lazyWins");
 
         var index = 0;
@@ -47,6 +48,9 @@ public sealed class LevelFile
 
     /// <summary>The hint shows from the start.</summary>
     public bool IsLesson { get; }
+
+    /// <summary>The second, from the level's appearing, at which the first line of the solution lands.</summary>
+    public float FirstLineAt { get; }
 
     /// <summary>The quick strokes, named as the workshop names them, that are this level's own idea and so may win it.</summary>
     public IReadOnlyList<string> LazyWins { get; }
