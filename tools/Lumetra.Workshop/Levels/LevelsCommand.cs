@@ -66,8 +66,13 @@ public sealed class LevelsCommand : Command
         var winRate = WinRate(others);
         var opened = proved.Count(report => report.YieldsToMasterKey);
         var holds = failed == 0 && (!ofWholeGame || (winRate >= OverallWinRate && opened <= MostOpenedByMasterKey * proved.Count));
-        Console.WriteLine($"{(holds ? "Passed" : "FAILED")}: {proved.Count - failed} of {proved.Count} levels hold, {winRate:P1} of tries by hand win "
-            + $"on levels that are not lessons ({WinRate(lessons):P1} on the {lessons.Count} lessons), the master key opens {opened}.");
+        string[] byHand =
+        [
+            .. others.Count > 0 ? [$"{winRate:P1} of tries by hand win on the levels that are not lessons"] : Array.Empty<string>(),
+            .. lessons.Count > 0 ? [$"{WinRate(lessons):P1} on the lessons ({lessons.Count})"] : Array.Empty<string>(),
+        ];
+        Console.WriteLine($"{(holds ? "Passed" : "FAILED")}: {proved.Count - failed} of {proved.Count} levels hold, {string.Join(", ", byHand)}, "
+            + $"the master key opens {opened}.");
         return holds;
     }
 
