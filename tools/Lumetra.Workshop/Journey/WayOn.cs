@@ -49,7 +49,7 @@ public sealed class WayOn(Robot game)
 
         var ordered = legs.OrderBy(each => each.Seconds).ThenBy(each => each.Presses).ToList();
         var (typical, slowest) = (ordered[ordered.Count / 2], ordered[^1]);
-        var typically = $"a {kind} {typical.Presses} presses and {typical.Seconds:0.0} s";
+        var typically = $"a {kind} {typical.Presses} {(typical.Presses == 1 ? "press" : "presses")} and {typical.Seconds:0.0} s";
         return legs.Count == 1
             ? typically
             : $"{typically} typically, at most {slowest.Presses} and {slowest.Seconds:0.0} s ({Path.GetFileName(slowest.Path)}), over {legs.Count}";
