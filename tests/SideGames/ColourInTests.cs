@@ -110,6 +110,42 @@ public sealed class ColourInTests
         }
     }
 
+    [Fact]
+    public void A_finger_on_a_popup_leaves_the_magnified_picture_where_it_is()
+    {
+        using var game = AtTheList();
+        game.OpenPicture(11);
+        game.Resize(640, 480);
+        game.Step(2);
+        game.MoveTo(game.PlaceOfPixel(600, 360));
+        game.TurnWheel(3);
+        game.ShareSheet.CanOpen = false;
+        game.Press("Share");
+        game.Wait(0.6f);
+        Assert.True(game.IsOn(PanelID.Popups));
+
+        var before = game.PlaceOfPixel(600, 360);
+        Swipe();
+        Assert.True(Vector2.Distance(before, game.PlaceOfPixel(600, 360)) < 0.02f);
+
+        game.Press("OK");
+        game.Wait(0.5f);
+        Swipe();
+        Assert.True(Vector2.Distance(before, game.PlaceOfPixel(600, 360)) > 0.5f);
+
+        void Swipe()
+        {
+            foreach (var x in (int[])[280, 300, 320, 340, 360])
+            {
+                InputQueue.SetFinger(1, new Vector2(x, 260), true);
+                game.Step(1);
+            }
+
+            InputQueue.SetFinger(1, new Vector2(360, 260), false);
+            game.Wait(1);
+        }
+    }
+
     internal static Robot AtTheList(LaunchOptions? options = null)
     {
         var game = Robot.Launch(options);
