@@ -106,8 +106,7 @@ public sealed class DesktopHost : IDisposable
     private void ShowFrame(float seconds)
     {
         var canvas = window.BeginFrame();
-        Runtime.RunFrame(seconds, canvas);
-        if (canvas is not null)
+        if (Runtime.RunFrame(seconds, canvas, window.KeepsPixels))
             window.Present();
     }
 

@@ -22,6 +22,9 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one unit of the coordinates in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Whether a frame's canvas still holds the frame drawn before it, so that only what changed need be repainted.</summary>
+    public abstract bool KeepsPixels { get; }
+
     /// <summary>What does the drawing, for the log.</summary>
     public abstract string Renderer { get; }
 

@@ -23,6 +23,9 @@ internal sealed unsafe class GlWindow : GameWindow
         SDL_GL_SetSwapInterval(1);
     }
 
+    /// <summary>A swap leaves the next frame's buffer holding no telling what.</summary>
+    public override bool KeepsPixels => false;
+
     public override string Renderer => $"GL ({DriverName()})";
 
     /// <summary>GL that is emulated on the CPU is slower than drawing there directly, so it is usually turned down.</summary>

@@ -19,6 +19,8 @@ internal sealed unsafe class SoftwareWindow : GameWindow
 
     public override string Renderer => "the CPU";
 
+    public override bool KeepsPixels => true;
+
     public static SoftwareWindow Create()
     {
         // X11 takes plain pixels several times faster than it takes them through a texture.

@@ -35,6 +35,10 @@ internal static unsafe class WindowEvents
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
                 Runtime.SetPaused(false);
+                Runtime.RepaintAll();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                Runtime.RepaintAll();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 InputQueue.MovePointer(FromTopLeft(new Vector2(next.motion.x, next.motion.y) * window.PixelDensity));

@@ -11,6 +11,12 @@ public abstract class Renderer : Sorted
 
     public Rect Bounds => LocalBounds.Transformed(Owner.WorldMatrix);
 
+    /// <summary>
+    /// Adds to <paramref name="look"/> all that decides what <see cref="Draw"/> paints, besides the object's place and opacity, so
+    /// that a frame repaints it only when that changes. A renderer that cannot tell answers false and is repainted every frame.
+    /// </summary>
+    protected internal virtual bool DescribeLook(ref HashCode look) => false;
+
     /// <summary>Paints in the object's own space.</summary>
     protected internal abstract void Draw(Painter painter);
 

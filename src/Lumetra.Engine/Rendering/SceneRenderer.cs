@@ -9,43 +9,157 @@ internal sealed class SceneRenderer
     private static readonly SceneRenderer window = new();
     private static readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.SrcIn };
     private static Painter? windowPainter;
+    private static SKNoDrawCanvas? nothing;
 
     private readonly List<Item> items = [];
+    private readonly FrameChanges changes = new();
+    private (SKCanvas? Canvas, SKRectI Screen, SKColor Background) lastFrame;
     private Painter painter = null!;
     private Matrix3x2 view;
 
-    /// <summary>Draws the scene as the main camera sees it.</summary>
-    public static void Draw(SKCanvas canvas, bool still = false)
+    /// <summary>Draws the scene as the main camera sees it, and answers whether any pixel was painted.</summary>
+    /// <param name="still">For a picture to keep, where sharpness counts for more than speed; it is always painted whole.</param>
+    /// <param name="keepsPixels">
+    /// Whether the canvas still holds the last frame painted on it, so that only what changed since then need be repainted.
+    /// </param>
+    public static bool Draw(SKCanvas canvas, bool still = false, bool keepsPixels = false)
     {
-        canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia().WithAlpha(255));
+        var background = (Camera.Main?.Background ?? Color.Black).ToSkia().WithAlpha(255);
         if (Camera.Main is not { } camera)
-            return;
+        {
+            canvas.Clear(background);
+            window.changes.Forget();
+            return true;
+        }
 
         var toPixels = Matrix3x2.CreateTranslation(-camera.View.Left, -camera.View.Top) * Matrix3x2.CreateScale(camera.Zoom, -camera.Zoom);
         windowPainter ??= new Painter(canvas, toPixels);
         windowPainter.Aim(canvas, toPixels);
         windowPainter.WantsExactRasters = still;
-        window.Draw(Scene.Root, windowPainter);
+        if (still)
+        {
+            canvas.Clear(background);
+            window.Draw(Scene.Root, windowPainter);
+        }
+        else if (!window.DrawChanges(Scene.Root, windowPainter, background, keepsPixels))
+        {
+            return false;
+        }
+
         canvas.ResetMatrix();
         RasterCache.EndFrame();
         TurnedImages.EndFrame();
+        return true;
+    }
+
+    /// <summary>Makes the next frame on the window paint everything, as after the window was covered.</summary>
+    public static void RepaintAll()
+    {
+        window.changes.Forget();
+        window.lastFrame = default;
     }
 
     public void Draw(SceneObject top, Painter target)
     {
+        Prepare(top, target);
+        foreach (var item in items)
+            Paint(item);
+        Finish();
+    }
+
+    /// <summary>Repaints only where this frame differs from the last on the same canvas, and answers whether it painted at all.</summary>
+    private bool DrawChanges(SceneObject top, Painter target, SKColor background, bool keepsPixels)
+    {
+        var canvas = target.Canvas;
+        var frame = (canvas, canvas.DeviceClipBounds, background);
+        Prepare(top, target);
+        changes.Begin(everything: !keepsPixels || lastFrame != frame);
+        lastFrame = frame;
+        foreach (var item in items)
+        {
+            if (item.Source is Renderer)
+                changes.Add(item.Source, item.Area, item.Look);
+            else
+                AddBranch(item.Source.Owner, item.Opacity, clip: 0);
+        }
+
+        changes.End(frame.DeviceClipBounds);
+
+        if (changes.Everything)
+        {
+            canvas.Clear(background);
+            foreach (var item in items)
+                Paint(item);
+        }
+
+        foreach (var area in changes.Areas)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(area);
+            canvas.Clear(background);
+            foreach (var item in items)
+                Paint(item);
+            canvas.Restore();
+        }
+
+        var painted = changes.Everything || changes.Areas.Count > 0;
+        if (painted && !changes.Everything)
+            KeepRastersOfTheRest(canvas);
+        Finish();
+        return painted;
+    }
+
+    /// <summary>What was not repainted still shows: its rasters are used, as if it had been, so that none is dropped as stale.</summary>
+    private void KeepRastersOfTheRest(SKCanvas canvas)
+    {
+        var size = canvas.DeviceClipBounds.Size;
+        if (nothing?.DeviceClipBounds.Size != size)
+        {
+            nothing?.Dispose();
+            nothing = new SKNoDrawCanvas(size.Width, size.Height);
+        }
+
+        painter.Aim(nothing, view);
+        foreach (var item in items)
+        {
+            if (item.Source is not Renderer || (item.Look is not null && !Overlaps(item.Area, changes.Areas)))
+                Paint(item);
+        }
+
+        painter.Aim(canvas, view);
+
+        static bool Overlaps(SKRect area, List<SKRectI> areas)
+        {
+            foreach (var each in areas)
+            {
+                if (area.IntersectsWith(each))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    private void Prepare(SceneObject top, Painter target)
+    {
         (painter, view) = (target, target.Matrix);
         Collect(top, opacity: 1, inGroup: false);
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-        foreach (var item in items)
-        {
-            if (item.Source is Renderer renderer)
-                Paint(renderer, item.Opacity);
-            else
-                PaintBranch(item.Source.Owner, item.Opacity);
-        }
+    }
 
+    private void Finish()
+    {
         items.Clear();
         (painter.Matrix, painter.Opacity) = (view, 1);
+    }
+
+    private void Paint(Item item)
+    {
+        if (item.Source is Renderer renderer)
+            Paint(renderer, item.Opacity);
+        else
+            PaintBranch(item.Source.Owner, item.Opacity);
     }
 
     private static bool Shows(SceneObject each) => each is { ActiveSelf: true, Opacity: > 0 };
@@ -72,7 +186,60 @@ internal sealed class SceneRenderer
             Collect(each.Children[i], opacity, inGroup);
     }
 
-    private void Add(Sorted source, float opacity) => items.Add(new Item(source, opacity, (source.SortingLayer, source.SortingOrder, items.Count)));
+    private void Add(Sorted source, float opacity)
+    {
+        var rank = (source.SortingLayer, source.SortingOrder, items.Count);
+        if (source is not Renderer renderer)
+        {
+            items.Add(new Item(source, opacity, rank, SKRect.Empty, null));
+            return;
+        }
+
+        var matrix = renderer.Owner.WorldMatrix * view;
+        items.Add(new Item(source, opacity, rank, Pixels(renderer.LocalBounds, matrix), LookOf(renderer, matrix, opacity, clip: 0)));
+    }
+
+    private static SKRect Pixels(Rect bounds, Matrix3x2 matrix)
+    {
+        var area = bounds.Transformed(matrix);
+        return new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+    }
+
+    private static int? LookOf(Renderer renderer, Matrix3x2 matrix, float opacity, int clip)
+    {
+        var look = new HashCode();
+        if (renderer.Mask is not null || !renderer.DescribeLook(ref look))
+            return null;
+        look.Add(matrix);
+        look.Add(opacity);
+        look.Add(clip);
+        return look.ToHashCode();
+    }
+
+    /// <summary>
+    /// A branch is painted as one, in the order of its tree, straight onto the canvas; so each of its renderers is followed on its
+    /// own, and repainting any of them repaints the branch within the changed area.
+    /// </summary>
+    private void AddBranch(SceneObject each, float opacity, int clip)
+    {
+        for (var i = 0; i < each.Components.Count; i++)
+        {
+            if (each.Components[i] is Renderer { Enabled: true } renderer)
+            {
+                var matrix = renderer.Owner.WorldMatrix * view;
+                changes.Add(renderer, Pixels(renderer.LocalBounds, matrix), LookOf(renderer, matrix, opacity, clip));
+            }
+        }
+
+        if (each.Find<IClipArea>() is { } area)
+            clip = HashCode.Combine(clip, area.ClipArea, each.WorldMatrix * view);
+        for (var i = 0; i < each.Children.Count; i++)
+        {
+            var child = each.Children[i];
+            if (Shows(child) && child.Find<DrawGroup>() is not { StandsApart: true })
+                AddBranch(child, opacity * child.Opacity, clip);
+        }
+    }
 
     private void PaintBranch(SceneObject each, float opacity)
     {
@@ -144,5 +311,7 @@ internal sealed class SceneRenderer
         painter.Matrix = masked;
     }
 
-    private readonly record struct Item(Sorted Source, float Opacity, (SortingLayer, int, int) Rank);
+    /// <param name="Area">In pixels.</param>
+    /// <param name="Look">Null for something that is repainted every frame.</param>
+    private readonly record struct Item(Sorted Source, float Opacity, (SortingLayer, int, int) Rank, SKRect Area, int? Look);
 }

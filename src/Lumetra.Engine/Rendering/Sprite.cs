@@ -40,6 +40,9 @@ public abstract class Sprite
         return surface.Snapshot();
     }
 
+    /// <summary>Changes whenever the picture does.</summary>
+    internal virtual int Version => 0;
+
     /// <summary>An image, still the sprite's own, that is good for showing it at a size in the painter's space.</summary>
     internal abstract SKImage RasterFor(Painter painter, Vector2 size);
 

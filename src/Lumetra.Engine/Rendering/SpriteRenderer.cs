@@ -26,6 +26,16 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         }
     }
 
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(Sprite?.Version);
+        look.Add(Color);
+        look.Add(Size);
+        look.Add(Pivot);
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not null)

@@ -34,6 +34,9 @@ public sealed class Texture : IDisposable
     /// <summary>Shows the texture as it is whenever it is drawn.</summary>
     public Sprite Sprite { get; }
 
+    /// <summary>Counts the changes to the pixels, so that a frame can tell whether they are as last shown.</summary>
+    internal int Changes { get; private set; }
+
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private nint Address => Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0);
@@ -67,7 +70,7 @@ public sealed class Texture : IDisposable
             return;
 
         Row(y)[x] = pixel;
-        (firstChangedRow, lastChangedRow) = (Math.Min(firstChangedRow, y), Math.Max(lastChangedRow, y));
+        (firstChangedRow, lastChangedRow, Changes) = (Math.Min(firstChangedRow, y), Math.Max(lastChangedRow, y), Changes + 1);
     }
 
     public Color[] GetPixels()
@@ -99,7 +102,7 @@ public sealed class Texture : IDisposable
             }
 
             if (changed)
-                (firstChangedRow, lastChangedRow) = (Math.Min(firstChangedRow, y), Math.Max(lastChangedRow, y));
+                (firstChangedRow, lastChangedRow, Changes) = (Math.Min(firstChangedRow, y), Math.Max(lastChangedRow, y), Changes + 1);
             colors = colors[run.Length..];
         }
     }
@@ -108,7 +111,7 @@ public sealed class Texture : IDisposable
     internal void Decode(SKCodec codec, int frame)
     {
         codec.GetPixels(Layout, Address, new SKCodecOptions(frame, frame - 1));
-        (firstChangedRow, lastChangedRow) = (0, Height - 1);
+        (firstChangedRow, lastChangedRow, Changes) = (0, Height - 1, Changes + 1);
     }
 
     public byte[] EncodePng()
@@ -162,6 +165,8 @@ public sealed class Texture : IDisposable
     private sealed class TextureSprite(Texture texture) : Sprite
     {
         public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(texture.Width, texture.Height) / PixelsPerUnit);
+
+        internal override int Version => texture.Changes;
 
         internal override SKImage RasterFor(Painter painter, Vector2 size) => texture.UpToDateImage();
 

@@ -30,11 +30,16 @@ public static class Runtime
         Preferences.Load();
         Configuration.Load();
         buildScene = scene;
+        SceneRenderer.RepaintAll();
         scene();
     }
 
-    /// <summary>Runs one frame, and draws it when there is a canvas.</summary>
-    public static void RunFrame(float seconds, SKCanvas? canvas)
+    /// <summary>Runs one frame, draws it when there is a canvas, and answers whether any pixel of it was painted.</summary>
+    /// <param name="keepsPixels">
+    /// Whether the canvas still holds the frame last drawn on it. Then only what changed since is repainted, and a frame in which
+    /// nothing changed paints nothing at all.
+    /// </param>
+    public static bool RunFrame(float seconds, SKCanvas? canvas, bool keepsPixels = false)
     {
         Time.BeginFrame(seconds);
         InputQueue.BeginFrame();
@@ -56,12 +61,15 @@ public static class Runtime
         Scene.Run(Phase.LateFrame);
         Canvas.LayOutNow();
 
-        if (canvas is not null)
-            SceneRenderer.Draw(canvas);
+        var painted = canvas is not null && SceneRenderer.Draw(canvas, keepsPixels: keepsPixels);
 
         Routine.ResumeAll(Wait.Moment.EndOfFrame);
         EndFrame();
+        return painted;
     }
+
+    /// <summary>Makes the next frame paint the whole window, as when the desktop has lost what it showed.</summary>
+    public static void RepaintAll() => SceneRenderer.RepaintAll();
 
     /// <summary>Draws the scene as it stands, as sharply as possible, without running a frame.</summary>
     public static void DrawStill(SKCanvas canvas) => SceneRenderer.Draw(canvas, still: true);

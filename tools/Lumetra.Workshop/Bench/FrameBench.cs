@@ -12,7 +12,7 @@ public sealed class FrameBench(Scoreboard board, Vector2 size)
 
     private double floor;
 
-    /// <summary>A scene of nothing but one picture that fills the window.</summary>
+    /// <summary>A scene of nothing but one picture that fills the window. Its floor paints it whole in every frame.</summary>
     public static void BareScene() =>
         Scene.Add(new SceneObject("Picture") { new Camera(), new SpriteRenderer(Theme.Of(Environment.Outdoor).Backdrop) });
 
@@ -22,6 +22,7 @@ public sealed class FrameBench(Scoreboard board, Vector2 size)
         using (var bare = Robot.Launch(new LaunchOptions { BuildScene = BareScene, WindowSize = size }))
         using (var frames = new FrameLog(bare))
         {
+            bare.RepaintsOnlyChanges = false;
             bare.Step(600);
             floor = frames.Median;
         }

@@ -7,7 +7,7 @@ namespace Lumetra.Workshop;
 public sealed class WindowBench(Scoreboard board) : IDisposable
 {
     private const int Launches = 5;
-    private const int SecondsMinimised = 4;
+    private const int SecondsMeasured = 4;
 
     private readonly VirtualScreen screen = new();
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("lumetra-");
@@ -27,11 +27,9 @@ public sealed class WindowBench(Scoreboard board) : IDisposable
 
         using var game = new GameProcess(screen, data.FullName).AwaitFirstFrame();
         Thread.Sleep(3000);
+        board.AtMost("the title screen, shown, of one core", ShareOfACore(game), 5, "%");
         screen.Xdotool("search --onlyvisible --name ^Lumetra$ windowunmap sleep 3");
-        var busyBefore = game.Process.TotalProcessorTime;
-        Thread.Sleep(TimeSpan.FromSeconds(SecondsMinimised));
-        game.Process.Refresh();
-        board.AtMost("minimised, of one core", 100 * (game.Process.TotalProcessorTime - busyBefore).TotalSeconds / SecondsMinimised, 2, "%");
+        board.AtMost("minimised, of one core", ShareOfACore(game), 2, "%");
         board.AtMost("resident memory of the window, at the title", game.Process.WorkingSet64 / (1024.0 * 1024), 400, "MB");
     }
 
@@ -39,6 +37,15 @@ public sealed class WindowBench(Scoreboard board) : IDisposable
     {
         screen.Dispose();
         data.Delete(recursive: true);
+    }
+
+    private static double ShareOfACore(GameProcess game)
+    {
+        game.Process.Refresh();
+        var busyBefore = game.Process.TotalProcessorTime;
+        Thread.Sleep(TimeSpan.FromSeconds(SecondsMeasured));
+        game.Process.Refresh();
+        return 100 * (game.Process.TotalProcessorTime - busyBefore).TotalSeconds / SecondsMeasured;
     }
 
     private double MedianLaunch(string[]? program) => Enumerable.Range(0, Launches).Select(_ =>

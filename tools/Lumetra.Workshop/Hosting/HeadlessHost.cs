@@ -47,13 +47,16 @@ public class HeadlessHost : IDisposable
     /// <summary>While set, every frame is drawn on it, as it would be in a window.</summary>
     public SKCanvas? Canvas { get; set; }
 
+    /// <summary>Whether a frame repaints only what changed since the last, as a window that keeps its pixels does.</summary>
+    public bool RepaintsOnlyChanges { get; set; } = true;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Stepping?.Invoke();
-            Runtime.RunFrame(FrameTime, Canvas);
+            Runtime.RunFrame(FrameTime, Canvas, RepaintsOnlyChanges);
             FailOnErrors();
             Stepped?.Invoke();
         }

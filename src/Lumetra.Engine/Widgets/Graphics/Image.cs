@@ -11,6 +11,17 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>With <see cref="KeepAspect"/>: the sprite fills the whole widget and loses what sticks out.</summary>
     public bool Crops { get; set; }
 
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(Sprite?.Version);
+        look.Add(Color);
+        look.Add(Widget.Rect);
+        look.Add(KeepAspect);
+        look.Add(Crops);
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null)

@@ -54,5 +54,22 @@ public sealed class Label : Graphic, ILayout
             Widget.SizeDelta = Fitted.Measured;
     }
 
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(Text);
+        look.Add(Font);
+        look.Add(Size);
+        look.Add(MinSize);
+        look.Add(Wrap);
+        look.Add(RightToLeft);
+        look.Add(Underline);
+        look.Add(Color);
+        look.Add(OutlineColor);
+        look.Add(OutlineWidth);
+        look.Add(HugsWithin);
+        look.Add(Widget.Rect);
+        return true;
+    }
+
     protected internal override void Draw(Painter painter) => Fitted.Paint(painter, Widget.Rect);
 }

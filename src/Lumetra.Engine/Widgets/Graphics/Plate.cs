@@ -24,6 +24,17 @@ public sealed class Plate : Graphic
 
     public override Rect LocalBounds => Rect.Between(Widget.Rect.Min - Vector2.UnitY * ShadowDepth, Widget.Rect.Max);
 
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(Color);
+        look.Add(Widget.Rect);
+        look.Add(CornerRadius);
+        look.Add(OutlineWidth);
+        look.Add(OutlineColor);
+        look.Add(ShadowDepth);
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var area = Widget.Rect;

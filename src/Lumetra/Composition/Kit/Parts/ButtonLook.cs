@@ -20,6 +20,14 @@ public sealed class ButtonLook : Renderer
 
     public override Rect LocalBounds => button.Widget.Rect;
 
+    protected override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(button.Interactable);
+        look.Add(plate?.CornerRadius);
+        look.Add(LocalBounds);
+        return true;
+    }
+
     // Keeps the backdrop from showing through a pale face.
     protected override void Draw(Painter painter)
     {

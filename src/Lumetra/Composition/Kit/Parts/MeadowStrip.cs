@@ -7,6 +7,13 @@ public sealed class MeadowStrip : Graphic
 
     private readonly Sprite tile = Sprite.Load("ui/meadow");
 
+    protected override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(top);
+        look.Add(Widget.Rect);
+        return true;
+    }
+
     protected override void Draw(Painter painter)
     {
         var area = Widget.Rect;

@@ -6,6 +6,13 @@ public sealed class SquaredPaper : Graphic
     private const float Square = 40;
     private const float LineWidth = 2;
 
+    protected override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(Color);
+        look.Add(Widget.Rect);
+        return true;
+    }
+
     protected override void Draw(Painter painter)
     {
         var area = Widget.Rect;

@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Lumetra.Tests.Engine;
+
+/// <summary>A frame repaints only where something changed, and must then look exactly as if it had been painted whole.</summary>
+public class RepaintTests
+{
+    private static readonly Rect square = Rect.Around(Vector2.Zero, Vector2.One);
+    private static readonly Sprite gradient = Sprite.Painted(Rect.Around(Vector2.Zero, new Vector2(12, 7)), painter =>
+    {
+        for (var x = 0; x < 24; x++)
+            painter.Fill(new Rect(-6 + x / 2f, -3.5f, 0.5f, 7), new Color(x / 24f, 0.5f, 1 - x / 24f));
+    });
+
+    public static TheoryData<string> Changes =>
+        ["still", "moved", "tinted", "reordered", "hidden", "shown", "destroyed", "relabelled", "repixelled"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_that_repaints_only_what_changed_looks_as_if_painted_whole(string change)
+    {
+        using var texture = new Texture(8, 8);
+        var (walker, lamp, popup) = (Square(Color.Red, 2), Square(new Color(0, 0, 1), 1), Popup());
+        popup.SetActive(change != "shown");
+        var label = popup.FindBelow<Label>(includeInactive: true)!;
+        using var game = Robot.Launch(() => Scene.Add(new SceneObject("Stage")
+        {
+            new SpriteRenderer(gradient),
+            new SceneObject("Walker") { walker }.At(-3, 0),
+            new SceneObject("Lamp") { lamp }.At(-2.6f, 0.3f),
+            new SceneObject("Texture") { new SpriteRenderer(texture.Sprite) { Size = Vector2.One } }.At(3, -2),
+            new SceneObject("Canvas") { new Canvas(), popup },
+        }));
+        using var shown = new SKBitmap(1280, 720);
+        using var canvas = game.Canvas = new SKCanvas(shown);
+        game.Step(5);
+
+        Action act = change switch
+        {
+            "moved" => () => walker.Owner.LocalPosition += new Vector2(0.37f, 0.11f),
+            "tinted" => () => lamp.Color = Color.Black,
+            "reordered" => () => lamp.SortingOrder = 3,
+            "hidden" => () => lamp.Owner.SetActive(false),
+            "shown" => () => popup.SetActive(true),
+            "destroyed" => () => walker.Owner.Destroy(),
+            "relabelled" => () => label.Text = "Two",
+            "repixelled" => () => texture.SetPixel(3, 3, Color.Black),
+            _ => () => { }
+            ,
+        };
+        for (var frame = 0; frame < 3; frame++)
+        {
+            act();
+            game.Step();
+
+            // What is destroyed goes at the end of the frame, and from the picture only in the next.
+            if (change == "destroyed")
+                game.Step();
+            using var whole = game.Picture();
+            Assert.Equal(whole.Pixels, shown.Pixels);
+        }
+    }
+
+    [Fact]
+    public void A_resized_window_is_painted_whole_at_its_new_size()
+    {
+        using var game = Robot.Launch(() => Scene.Add(new SceneObject("Stage") { new SpriteRenderer(gradient) }));
+        using var small = new SKBitmap(1280, 720);
+        using var shown = new SKBitmap(1600, 900);
+        using var smallCanvas = game.Canvas = new SKCanvas(small);
+        game.Step(3);
+
+        using var canvas = game.Canvas = new SKCanvas(shown);
+        game.Resize(1600, 900);
+
+        // The backdrop is drawn from a raster of the old size until the new one has settled.
+        game.Step(3);
+        using var whole = game.Picture();
+        Assert.Equal(whole.Pixels, shown.Pixels);
+    }
+
+    private static SpriteRenderer Square(Color color, int order) =>
+        new(Sprite.Painted(square, painter => painter.FillCircle(Vector2.Zero, 0.5f, Color.White))) { Color = color, SortingOrder = order };
+
+    private static SceneObject Popup() =>
+        new SceneObject("Popup") { Widget.Sized(300, 200), new Plate { Color = Color.White, CornerRadius = 20 } }
+            .With(new SceneObject("Title") { Widget.Sized(200, 80), new Label("One") });
+}
