@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Lumetra.Composition;
 
 namespace Lumetra.Tests.Desktop;
 
@@ -22,7 +23,7 @@ public sealed class MainRoadTests : IDisposable
         using (var game = Start())
         {
             ClickUntil(game, "640 400", () => LevelEvents("level_start") == 1);
-            screen.Xdotool("mousemove 436 474 mousedown 1 sleep 0.2 mousemove 640 474 sleep 0.2 mousemove 844 474 sleep 0.2 mouseup 1");
+            screen.Xdotool(DragAlongTheHint());
             game.Await(() => LevelEvents("level_complete") == 1);
 
             // "Next", and between its presses one of the prize cards.
@@ -43,6 +44,15 @@ public sealed class MainRoadTests : IDisposable
     }
 
     private string Journal => Path.Combine(data, "Analytics", "engine.jsonl") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
+
+    /// <summary>The first level's hint as a drag of the mouse over a window of 1280 by 720, where a unit is 120 pixels.</summary>
+    private static string DragAlongTheHint()
+    {
+        var hint = LevelFile.Read(Landmarks.FirstLevel).Solution[0].Path;
+        var pixels = Enumerable.Range(0, 3).Select(step => Polyline.PointAt(hint, Polyline.Length(hint) * step / 2))
+            .Select(point => $"{640 + point.X * 120:0} {360 - point.Y * 120:0}").ToList();
+        return $"mousemove {pixels[0]} mousedown 1 sleep 0.2 mousemove {pixels[1]} sleep 0.2 mousemove {pixels[2]} sleep 0.2 mouseup 1";
+    }
 
     private int LevelEvents(string name) => Journal.Split(name).Length - 1;
 
