@@ -9,7 +9,8 @@ public sealed class DataFolder : IDisposable
 
     public static string DefaultPath => Path.Combine(
         System.Environment.GetFolderPath(
-            OperatingSystem.IsWindows() ? System.Environment.SpecialFolder.ApplicationData : System.Environment.SpecialFolder.LocalApplicationData,
+            OperatingSystem.IsWindows() ? System.Environment.SpecialFolder.ApplicationData
+                : System.Environment.SpecialFolder.LocalApplicationData,
             System.Environment.SpecialFolderOption.DoNotVerify),
         "lumetra");
 

@@ -10,7 +10,8 @@ public class PlayedLevelTests
         game.WinLevel();
 
         foreach (var service in new[] { "gameanalytics", "firebase", "engine" })
-            Assert.Matches("(?is)start.*(complete|level_end)", File.ReadAllText(Path.Combine(game.DataDirectory, "Analytics", service + ".jsonl")));
+            Assert.Matches("(?is)start.*(complete|level_end)",
+                File.ReadAllText(Path.Combine(game.DataDirectory, "Analytics", service + ".jsonl")));
         Assert.DoesNotContain(Directory.GetFiles(game.DataDirectory, "*", SearchOption.AllDirectories),
             file => File.ReadAllText(file).Contains(Configuration.Get("tenjinApiKey")));
     }

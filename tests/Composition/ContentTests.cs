@@ -7,7 +7,8 @@ namespace Lumetra.Tests.Composition;
 public class ContentTests
 {
     private static readonly string code = Concatenate("../src/Lumetra", "*.cs");
-    private static readonly string data = Concatenate("levels", "*.json") + Concatenate("CSVs", "*.csv") + Resources.ReadText("settings.json");
+    private static readonly string data = Concatenate("levels", "*.json") + Concatenate("CSVs", "*.csv")
+        + Resources.ReadText("settings.json");
 
     [Fact]
     public void Every_picture_exists_and_is_used()
@@ -18,7 +19,8 @@ public class ContentTests
         var tabled = UI_AdventCalendar.instance.allAdventData.SelectMany(day => day.iconsRewards.Append(day.iconMain))
             .Concat(Resources.List("art/colouring/pictures", ".svg").Select(path => path["art/".Length..]))
             .Concat(DrawIn.Inst.drawingPaths.Select(drawing => drawing.path));
-        var shipped = Files("art", "*.svg").Select(file => Path.GetRelativePath(Resources.PathOf("art"), file)[..^4].Replace('\\', '/')).ToList();
+        var shipped = Files("art", "*.svg").Select(file => Path.GetRelativePath(Resources.PathOf("art"), file)[..^4].Replace('\\', '/'))
+            .ToList();
 
         // Some pictures are asked for only at the moment they are shown, by a name that stands in the code.
         var asked = Sprite.LoadedNames.Concat(tabled).ToHashSet();
@@ -31,7 +33,8 @@ public class ContentTests
     {
         var families = string.Join('|', Cue.All.Keys.Select(name => name.Split('_')[0]).Distinct());
         var categories = Cue.All.Values.Select(cue => cue.Category);
-        var named = Regex.Matches(code + data, $"\"((?:{families})_[A-Za-z0-9_]+)\"").Select(match => match.Groups[1].Value).Except(categories)
+        var named = Regex.Matches(code + data, $"\"((?:{families})_[A-Za-z0-9_]+)\"").Select(match => match.Groups[1].Value)
+            .Except(categories)
             .Concat(Enum.GetNames<Environment>().SelectMany(place => new[] { $"Music_{place}_Lp", $"Ambience_{place}_Lp" }))
             .Concat(new[] { "Plank", "Crate", "Ball", "Boulder", "Crusher" }.Select(solid => $"Impact_{solid}"))
             .Concat(Enumerable.Range(1, 4).Select(star => $"UI_EOR_Stars_Seq_0{star}"));
@@ -58,7 +61,8 @@ public class ContentTests
 
         Assert.All(lists, levels => Assert.Equal(12, levels.Count));
         Assert.Equal(LevelsCommand.AllLevels.Order(), lists.SelectMany(levels => levels).Select(level => level.levelData.Path).Order());
-        Assert.All([.. Vocabulary.Kinds.Keys, "arrow", "boomerang", "hopper", "bomb", "rocket"], word => Assert.Contains($": \"{word}\"", data));
+        Assert.All([.. Vocabulary.Kinds.Keys, "arrow", "boomerang", "hopper", "bomb", "rocket"], word =>
+            Assert.Contains($": \"{word}\"", data));
         Assert.All(UI_AdventCalendar.instance.allAdventData, day => Assert.NotNull(AdventPrize.Parse(day.rewards)));
     }
 

@@ -36,7 +36,8 @@ public sealed class LevelFileTests : IDisposable
         using var game = Robot.Launch();
         var path = Path.Combine(folder, "ink");
         File.WriteAllText(path + ".json", $$"""
-            { "name": "Ink", "environment": "City", "start": [0, 0], "goal": [4, 0], "solution": [{ "draw": [[-5, 1], [{{length - 5}}, 1]] }] }
+            { "name": "Ink", "environment": "City", "start": [0, 0], "goal": [4, 0],
+                "solution": [{ "draw": [[-5, 1], [{{length - 5}}, 1]] }] }
             """);
 
         var level = Lumetra.Composition.LevelFile.Read(path).Build();

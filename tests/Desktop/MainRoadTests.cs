@@ -39,11 +39,16 @@ public sealed class MainRoadTests : IDisposable
             Assert.Equal(0, QuitAndMeasurePeak(game));
         }
 
-        using var saved = Robot.Launch(new LaunchOptions { PrepareData = folder => Directory.Move(Path.Combine(data, "SaveData"), Path.Combine(folder, "SaveData")) });
+        using var saved = Robot.Launch(new LaunchOptions
+        {
+            PrepareData = folder =>
+            Directory.Move(Path.Combine(data, "SaveData"), Path.Combine(folder, "SaveData"))
+        });
         Assert.Equal(3, Game.Inst.GetStarRating(0, 0, 0));
     }
 
-    private string Journal => Path.Combine(data, "Analytics", "engine.jsonl") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
+    private string Journal =>
+        Path.Combine(data, "Analytics", "engine.jsonl") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
 
     /// <summary>The first level's hint as a drag of the mouse over a window of 1280 by 720, where a unit is 120 pixels.</summary>
     private static string DragAlongTheHint()

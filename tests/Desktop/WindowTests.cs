@@ -33,7 +33,8 @@ public sealed class WindowTests : IDisposable
     public void Without_a_display_it_says_so_in_one_line() => AssertRefuses(new GameProcess(null, data), 1, "no display");
 
     [Fact]
-    public void An_unknown_option_shows_the_usage() => AssertRefuses(new GameProcess(null, data, program: [GameProcess.Game, "--cheat"]), 2, "Usage");
+    public void An_unknown_option_shows_the_usage() =>
+        AssertRefuses(new GameProcess(null, data, program: [GameProcess.Game, "--cheat"]), 2, "Usage");
 
     [Fact]
     public void A_data_directory_that_cannot_be_written_is_refused()

@@ -37,7 +37,9 @@ public class RatingAndPromotionTests
 
     [Theory]
     [InlineData("{}")]
-    [InlineData("""{ "storeLink": "file:///bin/sh", "termsLink": "sh", "promotions": [{ "link": "ftp://x", "still": "icons/gift" }, 7] }""")]
+    [InlineData("""
+        { "storeLink": "file:///bin/sh", "termsLink": "sh", "promotions": [{ "link": "ftp://x", "still": "icons/gift" }, 7] }
+        """)]
     public void Without_a_web_link_nothing_that_would_open_one_is_shown(string settings)
     {
         using var game = Launch(settings);
@@ -51,7 +53,9 @@ public class RatingAndPromotionTests
     [Fact]
     public void A_promotion_s_clip_moves()
     {
-        using var game = Launch("""{ "promotions": [{ "link": "https://example.org/", "still": "icons/gift", "clip": "promotions/example.webp" }] }""");
+        using var game = Launch("""
+            { "promotions": [{ "link": "https://example.org/", "still": "icons/gift", "clip": "promotions/example.webp" }] }
+            """);
         game.GoHome();
         game.Press("Settings");
         game.Press("More games");

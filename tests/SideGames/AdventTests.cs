@@ -74,7 +74,8 @@ public class AdventTests
         var game = Robot.Launch(new LaunchOptions
         {
             PrepareData = folder => File.WriteAllText(Path.Combine(folder, "settings.json"), """
-                { "adventGames": [{ "title": "Lumetra" }, { "title": "Stacks", "invitation": "Come and stack!", "link": "https://example.org/" }] }
+                { "adventGames": [{ "title": "Lumetra" },
+                    { "title": "Stacks", "invitation": "Come and stack!", "link": "https://example.org/" }] }
                 """),
         });
         Resources.Register(UI_AdventCalendar.dataPath, () => "Header\n" + rows);

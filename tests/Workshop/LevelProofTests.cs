@@ -49,7 +49,8 @@ public sealed class LevelProofTests : IDisposable
     public void A_misspelt_lazy_stroke_stops_the_proofs_with_its_name()
     {
         var path = Path.Combine(folder, "misspelt");
-        File.WriteAllText(path + ".json", File.ReadAllText(Fixture("free") + ".json").Replace("\"pieces\"", "\"lazyWins\": [\"rof\"], \"pieces\""));
+        File.WriteAllText(path + ".json",
+            File.ReadAllText(Fixture("free") + ".json").Replace("\"pieces\"", "\"lazyWins\": [\"rof\"], \"pieces\""));
 
         Assert.Contains("lazyWins: 'rof' is not one of roof,", Proof(path).Run().Fault);
     }
@@ -71,7 +72,8 @@ public sealed class LevelProofTests : IDisposable
         LevelReport Beaten(string path, params (string By, int Stars)[] rivals) =>
             new(path) { BeatenBy = rivals.ToDictionary(rival => rival.By, rival => rival.Stars) };
 
-        var pairs = LevelsCommand.WinEachOther([Beaten("a", ("b", 3), ("c", 3)), Beaten("b", ("a", 3)), Beaten("c", ("a", 2)), Beaten("d", ("a", 3))]);
+        var pairs = LevelsCommand.WinEachOther([Beaten("a", ("b", 3), ("c", 3)), Beaten("b", ("a", 3)), Beaten("c", ("a", 2)),
+            Beaten("d", ("a", 3))]);
 
         Assert.Equal([("a", "b")], pairs);
     }

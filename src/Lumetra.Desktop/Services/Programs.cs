@@ -10,7 +10,11 @@ internal static class Programs
     {
         try
         {
-            using var program = Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            using var program = Process.Start(new ProcessStartInfo(command[0], command[1..])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true
+            })!;
             return program.WaitForExit(TimeSpan.FromSeconds(3)) && program.ExitCode == 0;
         }
         catch (Win32Exception)

@@ -16,7 +16,8 @@ public sealed class Reminders(string dataDirectory, TimeProvider clock, Func<str
 
     public void Schedule(Notification notification)
     {
-        var reminder = new Reminder(notification.Id, clock.GetUtcNow() + notification.Delay, notification.Title, notification.Message, notification.SmallIcon);
+        var reminder = new Reminder(notification.Id, clock.GetUtcNow() + notification.Delay, notification.Title, notification.Message,
+            notification.SmallIcon);
         InTurn(() =>
         {
             Write([.. Read(), reminder]);
@@ -64,7 +65,8 @@ public sealed class Reminders(string dataDirectory, TimeProvider clock, Func<str
 
     // systemd would take a single dollar sign in a text for a variable.
     private bool StartSystemTimer(Reminder reminder) => run([
-        "systemd-run", "--user", "--quiet", "--collect", $"--unit={UnitOf(reminder)}", $"--on-calendar={reminder.Due:yyyy-MM-dd HH:mm:ss} UTC", "--",
+        "systemd-run", "--user", "--quiet", "--collect", $"--unit={UnitOf(reminder)}",
+            $"--on-calendar={reminder.Due:yyyy-MM-dd HH:mm:ss} UTC", "--",
         .. Show(reminder).Select(argument => argument.Replace("$", "$$"))]);
 
     private void StartOwnTimer(Reminder reminder)

@@ -51,7 +51,8 @@ internal sealed unsafe class GlWindow : GameWindow
         {
             surfaceSize = PixelSize;
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget((int)surfaceSize.X, (int)surfaceSize.Y, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            using var target = new GRBackendRenderTarget((int)surfaceSize.X, (int)surfaceSize.Y, 0, StencilBits,
+                new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 

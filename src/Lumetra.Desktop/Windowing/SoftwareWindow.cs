@@ -27,7 +27,8 @@ internal sealed unsafe class SoftwareWindow : GameWindow
         if (SDL_GetCurrentVideoDriver() == "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         var handle = CreateHidden(0);
-        return handle is null ? throw new CannotStartException($"no window could be opened ({SDL_GetError()}).") : new SoftwareWindow(handle);
+        return handle is null ? throw new CannotStartException($"no window could be opened ({SDL_GetError()}).")
+            : new SoftwareWindow(handle);
     }
 
     public override SKCanvas? BeginFrame()
@@ -43,7 +44,8 @@ internal sealed unsafe class SoftwareWindow : GameWindow
             if (window->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
                 converted = SDL_CreateSurface(window->w, window->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             var target = converted is null ? window : converted;
-            surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+            surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels,
+                target->pitch);
         }
 
         return surface?.Canvas;

@@ -52,7 +52,8 @@ internal static unsafe class WindowEvents
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 var place = FromTopLeft(new Vector2(next.tfinger.x, next.tfinger.y) * Screen.Size);
-                InputQueue.SetFinger((long)next.tfinger.fingerID, place, down: next.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION);
+                InputQueue.SetFinger((long)next.tfinger.fingerID, place,
+                    down: next.Type is SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION);
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !next.key.repeat && KeyOf(next.key.key) is { } key:
                 InputQueue.SetKey(key, next.key.down);

@@ -28,7 +28,8 @@ public static class Maths
         Vector2.Distance(from, to) <= maxStep ? to : from + (to - from).Normalised() * maxStep;
 
     /// <summary>The direction of a vector, or zero when it is too short to have one.</summary>
-    public static Vector2 Normalised(this Vector2 vector) => vector.Length() is var length and > ShortestDirection ? vector / length : default;
+    public static Vector2 Normalised(this Vector2 vector) =>
+        vector.Length() is var length and > ShortestDirection ? vector / length : default;
 
     /// <summary>The vector turned a quarter counter-clockwise.</summary>
     public static Vector2 Perpendicular(this Vector2 vector) => new(-vector.Y, vector.X);

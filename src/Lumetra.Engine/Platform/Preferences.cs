@@ -56,7 +56,8 @@ public static class Preferences
         }
     }
 
-    private static T Get<T>(string key, T fallback) => Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+    private static T Get<T>(string key, T fallback) =>
+        Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
 
     private static void Set(string key, JsonNode value)
     {

@@ -36,7 +36,8 @@ public static class Resources
     public static T? Load<T>(string path)
         where T : class
     {
-        if (!loaded.TryGetValue(path, out var asset) && (asset = makers.Select(make => make(path)).FirstOrDefault(made => made is not null)) is not null)
+        if (!loaded.TryGetValue(path, out var asset)
+            && (asset = makers.Select(make => make(path)).FirstOrDefault(made => made is not null)) is not null)
             loaded[path] = asset;
         return asset as T;
     }

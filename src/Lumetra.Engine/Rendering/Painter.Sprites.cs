@@ -40,7 +40,8 @@ public sealed partial class Painter
     internal void DrawImage(SKImage image, Rect area, Color tint)
     {
         var (width, height) = (image.Width, image.Height);
-        var placed = Matrix3x2.CreateScale(area.Width / width, -area.Height / height) * Matrix3x2.CreateTranslation(area.Left, area.Top) * Matrix;
+        var placed = Matrix3x2.CreateScale(area.Width / width, -area.Height / height) * Matrix3x2.CreateTranslation(area.Left, area.Top)
+            * Matrix;
 
         // An upright image at its own size is copied onto whole pixels, which is both sharper and much faster.
         var isCopy = IsUpright && Math.Abs(placed.M11 - 1) * width < 1 && Math.Abs(placed.M22 - 1) * height < 1;

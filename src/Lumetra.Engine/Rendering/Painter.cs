@@ -6,7 +6,12 @@ namespace Lumetra.Engine;
 public sealed partial class Painter
 {
     [SharedBetweenLaunches]
-    private static readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint shapePaint = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round
+    };
 
     internal Painter(SKCanvas canvas, Matrix3x2 matrix) => Aim(canvas, matrix);
 

@@ -10,7 +10,8 @@ public sealed class Shape
     internal SKPath Path { get; }
 
     /// <summary>An open line through the points.</summary>
-    public static Shape Line(params IReadOnlyList<Vector2> points) => Build(path => path.AddPoly([.. points.Select(Skia.ToSkia)], close: false));
+    public static Shape Line(params IReadOnlyList<Vector2> points) =>
+        Build(path => path.AddPoly([.. points.Select(Skia.ToSkia)], close: false));
 
     /// <summary>A closed outline, whose corners are rounded from so far along each edge.</summary>
     public static Shape Polygon(IReadOnlyList<Vector2> corners, float rounding = 0) => Build(path =>
@@ -32,7 +33,8 @@ public sealed class Shape
             Maths.MoveTowards(corner, other, Math.Min(rounding, Vector2.Distance(corner, other) / 2)).ToSkia();
     });
 
-    public static Shape Box(Rect area, float cornerRadius = 0) => Build(path => path.AddRoundRect(area.ToSkia(), cornerRadius, cornerRadius));
+    public static Shape Box(Rect area, float cornerRadius = 0) =>
+        Build(path => path.AddRoundRect(area.ToSkia(), cornerRadius, cornerRadius));
 
     private static Shape Build(Action<SKPathBuilder> trace)
     {

@@ -28,7 +28,8 @@ public abstract class Sprite
     public static Sprite Painted(Rect bounds, Action<Painter> paint) => new PaintedSprite(bounds, paint);
 
     /// <summary>A still of objects that are outside the scene; they are built only when the picture is needed.</summary>
-    public static Sprite PictureOf(Func<SceneObject> build, Rect area) => Painted(area, painter => new SceneRenderer().Draw(build(), painter));
+    public static Sprite PictureOf(Func<SceneObject> build, Rect area) =>
+        Painted(area, painter => new SceneRenderer().Draw(build(), painter));
 
     /// <summary>A new image of the whole sprite, which the caller owns.</summary>
     internal SKImage Rasterise(int width, int height)

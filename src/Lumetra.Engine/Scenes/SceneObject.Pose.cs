@@ -32,7 +32,8 @@ public sealed partial class SceneObject
     }
 
     public Matrix3x2 LocalMatrix =>
-        Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation)) with { Translation = LocalPosition };
+        Matrix3x2.CreateScale(LocalScale)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation)) with { Translation = LocalPosition };
 
     public Matrix3x2 WorldMatrix
     {

@@ -45,7 +45,8 @@ public static class DriverSetup
             new FreePens { notificationLocId = LocIDs.FreePenNotification },
             new LocalNotificationsManager
             {
-                localNotificationLocIds = [.. Enum.GetValues<LocIDs>().Where(id => id is >= LocIDs.LocalNotification1 and <= LocIDs.LocalNotification8)],
+                localNotificationLocIds = [.. Enum.GetValues<LocIDs>()
+                    .Where(id => id is >= LocIDs.LocalNotification1 and <= LocIDs.LocalNotification8)],
             },
             DrawInCatalog.Build(),
         };

@@ -12,7 +12,8 @@ public static class WarmUp
 
     public static Task Begin() => Task.Run(() =>
     {
-        Assembly[] assemblies = [typeof(Runtime).Assembly, Assembly.Load("Aether.Physics2D"), typeof(Game).Assembly, typeof(MainScene).Assembly];
+        Assembly[] assemblies = [typeof(Runtime).Assembly, Assembly.Load("Aether.Physics2D"), typeof(Game).Assembly,
+            typeof(MainScene).Assembly];
         var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>());

@@ -166,7 +166,8 @@ public class KitTests
             Kit.Text("Far too long", maxWidth: 40),
             Kit.Text("\u16A0"),
             Kit.IconButton("Stray", Icons.Back, () => { }).At(620, 0),
-            Kit.Carousel("Strip", new Vector2(200, 60), 10, Kit.Box(200, 60, Kit.Text("Half out of the strip").At(0, 70), Kit.Text("Out of sight").At(0, 200)))
+            Kit.Carousel("Strip", new Vector2(200, 60), 10,
+                Kit.Box(200, 60, Kit.Text("Half out of the strip").At(0, 70), Kit.Text("Out of sight").At(0, 200)))
                 .At(0, 200),
         }));
 

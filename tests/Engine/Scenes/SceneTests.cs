@@ -48,7 +48,8 @@ public class SceneTests
 
         IEnumerable<Wait> Steps()
         {
-            foreach (var wait in new Func<Wait>[] { () => Wait.Frame, () => Wait.Seconds(0.095f), () => Wait.EndOfFrame, () => host.Start([Wait.Frame, Wait.Frame]) })
+            foreach (var wait in new Func<Wait>[] { () => Wait.Frame, () => Wait.Seconds(0.095f), () => Wait.EndOfFrame, () =>
+                host.Start([Wait.Frame, Wait.Frame]) })
             {
                 frames.Add(Time.Frame - first);
                 yield return wait();

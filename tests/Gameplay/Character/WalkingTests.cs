@@ -110,11 +110,13 @@ public sealed class WalkingTests
     }
 
     [Theory]
-    [InlineData("""{ "kind": "ground", "box": [1, -3.1, 5.4, 3] }, { "kind": "bumper", "at": [1, -0.65], "turn": 90, "power": 1 }""", "[-4.5, -1]")]
+    [InlineData("""{ "kind": "ground", "box": [1, -3.1, 5.4, 3] }, { "kind": "bumper", "at": [1, -0.65], "turn": 90, "power": 1 }""",
+        "[-4.5, -1]")]
     [InlineData("""
         { "kind": "ground", "box": [0.8, -3.1, 5.4, 0.5] },
         { "kind": "tripwire", "at": [-0.8, -1], "onTrigger": "lift.Move" },
-        { "kind": "mover", "name": "lift", "at": [-0.1, -1.12], "to": [-0.1, 0.38], "size": [1.8, 0.24], "time": 3, "run": "once", "starts": "onCue" }
+        { "kind": "mover", "name": "lift", "at": [-0.1, -1.12], "to": [-0.1, 0.38], "size": [1.8, 0.24], "time": 3, "run": "once",
+            "starts": "onCue" }
         """, "[4, 0.5]")]
     public void A_bird_that_turns_back_or_is_carried_is_not_blocked(string pieces, string goal)
     {

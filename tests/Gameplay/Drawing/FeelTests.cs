@@ -91,7 +91,8 @@ public class FeelTests
     public void A_line_whose_ends_are_sunk_in_the_ground_rises_onto_it_without_a_leap()
     {
         using var game = Launch();
-        var arch = Lumetra.Tests.Engine.Things.Stroke(Path(-1, Ground - 0.1f, -0.5f, Ground + 0.5f, 0.5f, Ground + 0.5f, 1, Ground - 0.06f));
+        var arch = Lumetra.Tests.Engine.Things.Stroke(Path(-1, Ground - 0.1f, -0.5f, Ground + 0.5f, 0.5f, Ground + 0.5f, 1,
+            Ground - 0.06f));
 
         for (var frame = 0; frame < 60; frame++, game.Step())
             Assert.True(arch.Speed < 0.3f && arch.Owner.Position.Length() < 0.2f);

@@ -122,7 +122,8 @@ public sealed class SequenceTests
             Draw.maximumSubsequentPrizeDraws = 2;
             Draw.drawOptions = [Row(new HintsReward()), .. Enumerable.Range(1, rows).Select(coins => Row(Prizes.Coins(coins)))];
         });
-        const string ShortDeal = "Draw pool ran out of options that can be offered to the player. Draw options will be short of desired amount";
+        const string ShortDeal =
+            "Draw pool ran out of options that can be offered to the player. Draw options will be short of desired amount";
         Assert.Equal(cards < 3 ? [ShortDeal] : [], game.Errors);
         game.ContinueRoundUntil(() => Draw.IsLive);
         Assert.Equal(cards, Draw.ActiveContainers.Count);

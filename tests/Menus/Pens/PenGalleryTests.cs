@@ -51,7 +51,8 @@ public sealed class PenGalleryTests
     {
         using var game = Robot.Launch();
         game.BrowseTo(LocIDs.Grey_Pencil);
-        Assert.DoesNotContain(PNL_PencilSelect.Inst.buttonHolder.Children, cell => cell.Get<UI_PencilButton>().pencil.nameId == LocIDs.Santa);
+        Assert.DoesNotContain(PNL_PencilSelect.Inst.buttonHolder.Children, cell =>
+            cell.Get<UI_PencilButton>().pencil.nameId == LocIDs.Santa);
         game.Press("Back");
         game.Wait(0.5f);
         Game.Inst.Pencils.ForEach(pen => pen.Unlocked = true);

@@ -27,7 +27,8 @@ public sealed class FrameBench(Scoreboard board, Vector2 size)
             floor = frames.Median;
         }
 
-        Measure("a level, while drawing", game => game.EnterLevel(Landmarks.FirstFinale), game => new Attempt(game).FollowHints().SeeItThrough(), steady: false);
+        Measure("a level, while drawing", game => game.EnterLevel(Landmarks.FirstFinale), game =>
+            new Attempt(game).FollowHints().SeeItThrough(), steady: false);
         Measure("the busiest level, ten lines, a particle pen", FillBusiestLevel, game => game.Wait(6));
         Measure("the end of a round", game => game.EnterLevel(Landmarks.FirstLevel).FollowHints().SeeItThrough(), game => game.Wait(8));
         Measure("a flung carousel", OpenSeasons, Fling);
@@ -49,7 +50,8 @@ public sealed class FrameBench(Scoreboard board, Vector2 size)
         for (var line = 0; line < 40 && DrawingManager.Inst.LineInstances.Count < 10; line++)
         {
             Game.LeadLeft = Game.maxLead = 100;
-            game.Drag([.. Enumerable.Range(0, 33).Select(step => new Vector2(-4 + step / 4f, 2 + 0.1f * MathF.Sin(step + line)))], speed: 12);
+            game.Drag([.. Enumerable.Range(0, 33).Select(step => new Vector2(-4 + step / 4f, 2 + 0.1f * MathF.Sin(step + line)))],
+                speed: 12);
             game.Wait(0.5f);
         }
 

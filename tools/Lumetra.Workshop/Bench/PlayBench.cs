@@ -70,7 +70,8 @@ public sealed class PlayBench(Scoreboard board)
     private void ReleaseLongestStroke(string what)
     {
         using var game = BeginStroke();
-        game.Follow([.. Enumerable.Range(0, 200).Select(step => new Vector2(3.4f, 0.4f) + Maths.Direction(step * 15) * (0.9f + step / 250f))], _ => 20);
+        game.Follow([.. Enumerable.Range(0, 200)
+            .Select(step => new Vector2(3.4f, 0.4f) + Maths.Direction(step * 15) * (0.9f + step / 250f))], _ => 20);
         var watch = Stopwatch.StartNew();
         game.Release();
         game.Step();

@@ -12,7 +12,8 @@ public sealed class Scoreboard
     public void AtMost(string what, double measured, double goal, string unit, double? floor = null) =>
         Print(what, measured, goal, unit, floor, measured <= goal);
 
-    public void AtLeast(string what, double measured, double goal, string unit) => Print(what, measured, goal, unit, null, measured >= goal);
+    public void AtLeast(string what, double measured, double goal, string unit) =>
+        Print(what, measured, goal, unit, null, measured >= goal);
 
     private void Print(string what, double measured, double goal, string unit, double? floor, bool met)
     {

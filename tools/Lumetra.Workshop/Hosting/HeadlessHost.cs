@@ -78,7 +78,8 @@ public class HeadlessHost : IDisposable
     }
 
     public void WaitUntil(
-        Func<bool> condition, float seconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float seconds = 20,
+            [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
             throw new TimeoutException($"Waited {seconds} s in vain for {what}");

@@ -94,7 +94,8 @@ public sealed partial class Journey
     private void PlayRound()
     {
         var attempt = new Attempt(game);
-        var wantsTicket = unseenScreens.Contains(PanelID.Scratchie) && Game.Inst.CurrentLevelSegment!.scratchiePickup is { Owner.IsActive: true };
+        var wantsTicket = unseenScreens.Contains(PanelID.Scratchie)
+            && Game.Inst.CurrentLevelSegment!.scratchiePickup is { Owner.IsActive: true };
         if (!attempt.FollowHints(wantsTicket).SeeItThrough().Won)
             throw new InvalidOperationException($"{attempt.Level.Path} was not won.");
 

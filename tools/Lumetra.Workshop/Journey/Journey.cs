@@ -48,7 +48,8 @@ public sealed partial class Journey(Robot game)
         Console.WriteLine($"Each side game first played, after so many levels of the main road: {string.Join(", ", plays)}");
         if (SideGames.Select(game => game.Name).Append("advent calendar").Except(firstPlays.Keys).ToList() is [_, ..] unplayed)
             throw new InvalidOperationException($"Never played: {string.Join(", ", unplayed)}.");
-        return $"{rounds} rounds won, {Game.TotalStars} stars, {Game.FindNumberOfPensOwned()} pens, {ledger.Earned} coins earned and {ledger.Spent} spent";
+        return $"{rounds} rounds won, {Game.TotalStars} stars, {Game.FindNumberOfPensOwned()} pens, "
+            + $"{ledger.Earned} coins earned and {ledger.Spent} spent";
     }
 
     private void Visit(string place, Action visit)

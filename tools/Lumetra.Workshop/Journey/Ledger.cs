@@ -23,7 +23,8 @@ public sealed partial class Ledger
     public void Check(string after)
     {
         if (Game.TotalCoins != Earned - Spent)
-            throw new InvalidOperationException($"After {after} the balance is {Game.TotalCoins}, but {Earned} were earned and {Spent} spent.");
+            throw new InvalidOperationException(
+                $"After {after} the balance is {Game.TotalCoins}, but {Earned} were earned and {Spent} spent.");
     }
 
     [GeneratedRegex("[0-9]+")]

@@ -52,7 +52,8 @@ public sealed class WayOn(Robot game)
         var typically = $"a {kind} {typical.Presses} {(typical.Presses == 1 ? "press" : "presses")} and {typical.Seconds:0.0} s";
         return legs.Count == 1
             ? typically
-            : $"{typically} typically, at most {slowest.Presses} and {slowest.Seconds:0.0} s ({Path.GetFileName(slowest.Path)}), over {legs.Count}";
+            : $"{typically} typically, at most {slowest.Presses} and {slowest.Seconds:0.0} s ({Path.GetFileName(slowest.Path)}), "
+                + $"over {legs.Count}";
     }
 
     private void Finish(Leg done)

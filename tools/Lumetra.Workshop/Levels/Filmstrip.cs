@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Lumetra.Workshop;
 
-/// <summary>An attempt in nine pictures: the level with what is drawn on it, then eight moments from the start of play to its end.</summary>
+/// <summary>An attempt in nine pictures: the level with what is drawn on it, then eight moments from the start of play to its
+/// end.</summary>
 /// <param name="rehearsal">The same attempt, played before, which tells how long it takes.</param>
 /// <param name="drawn">The lines that the attempt draws, if they are not the level's solution.</param>
 public sealed class Filmstrip(Attempt rehearsal, IReadOnlyList<Vector2[]>? drawn = null) : IDisposable
@@ -49,7 +50,8 @@ public sealed class Filmstrip(Attempt rehearsal, IReadOnlyList<Vector2[]>? drawn
 
         using var image = SKImage.FromBitmap(picture);
         using var canvas = new SKCanvas(sheet);
-        canvas.DrawImage(image, SKRect.Create(cell % Columns * Width, cell / Columns * Height, Width - 2, Height - 2), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(image, SKRect.Create(cell % Columns * Width, cell / Columns * Height, Width - 2, Height - 2),
+            new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private void DrawSolution(SKBitmap picture)

@@ -28,7 +28,8 @@ public sealed class LastMoment(Attempt rehearsal) : IDisposable
         if (seconds >= rehearsal.Seconds - 3 * robot.FrameTime)
         {
             picture = robot.Picture();
-            solution = [.. rehearsal.Level.Solution.Where(move => !move.Erases).Select(move => move.Path.Select(Camera.Main.WorldToScreen).ToArray())];
+            solution = [.. rehearsal.Level.Solution.Where(move => !move.Erases)
+                .Select(move => move.Path.Select(Camera.Main.WorldToScreen).ToArray())];
         }
     };
 
@@ -40,7 +41,13 @@ public sealed class LastMoment(Attempt rehearsal) : IDisposable
 
         using (var canvas = new SKCanvas(picture))
         {
-            using var pen = new SKPaint { IsAntialias = true, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round, Color = SKColors.Magenta.WithAlpha(200) };
+            using var pen = new SKPaint
+            {
+                IsAntialias = true,
+                StrokeWidth = 8,
+                StrokeCap = SKStrokeCap.Round,
+                Color = SKColors.Magenta.WithAlpha(200)
+            };
             foreach (var line in solution)
                 canvas.DrawPoints(SKPointMode.Polygon, [.. line.Select(Flipped)], pen);
 
@@ -50,7 +57,8 @@ public sealed class LastMoment(Attempt rehearsal) : IDisposable
             canvas.DrawPoints(SKPointMode.Points, [.. track.Where((_, index) => index % 6 == 0).Select(Flipped)], pen);
         }
 
-        using var small = picture.Resize(new SKImageInfo(width, width * picture.Height / picture.Width), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var small = picture.Resize(new SKImageInfo(width, width * picture.Height / picture.Width),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var png = small.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         AtomicFile.Write(path, png.AsSpan());

@@ -28,7 +28,8 @@ public static class LazyStrokes
         (MasterKey, place => [place.Toes, new(place.FarSide, place.Toes.Y)]),
         ("ring", place => Ring(place.Feet.AddY(CharacterTemplates.Radius), 0.95f)),
         ("wall", place => [place.Feet + new Vector2(0.7f * place.Ahead, 0.05f), place.Feet + new Vector2(0.7f * place.Ahead, 1.6f)]),
-        ("lid", place => [.. new Vector2[] { new(-0.55f, 0.05f), new(-0.55f, 0.8f), new(0.55f, 0.8f), new(0.55f, 0.05f) }.Select(corner => place.Feet + corner)]),
+        ("lid", place => [.. new Vector2[] { new(-0.55f, 0.05f), new(-0.55f, 0.8f), new(0.55f, 0.8f), new(0.55f, 0.05f) }.Select(corner =>
+            place.Feet + corner)]),
         ("arc", place => Arc(place.Toes, place.Goal ?? new Vector2(place.FarSide, place.Toes.Y), height: 1.5f)),
         ("stairs", place => Stairs(place)),
         ("drop", place => [new(place.Midway - 0.8f, Top), new(place.Midway + 0.8f, Top)]),

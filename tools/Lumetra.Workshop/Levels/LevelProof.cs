@@ -20,7 +20,8 @@ public sealed class LevelProof(string path, int seed, int frameRate, string? pic
             if (hinted.Level.LazyWins.FirstOrDefault(name => !LazyStrokes.Names.Contains(name)) is { } stray)
                 throw new InvalidDataException($"lazyWins: '{stray}' is not one of {string.Join(", ", LazyStrokes.Names)}");
             var winsByHand = Enumerable.Range(0, LevelReport.Tries).Count(turn =>
-                Play("by-hand", (_, attempt) => attempt.PlayByHand(Hand.Human(HandSeed(turn)), hinted.Cues, snaps: false), attempt => attempt.Won).Won);
+                Play("by-hand", (_, attempt) => attempt.PlayByHand(Hand.Human(HandSeed(turn)), hinted.Cues, snaps: false), attempt =>
+                    attempt.Won).Won);
             var lazyWins = LazyWins(hinted.Level);
             var notFree = Play("not-free", (_, attempt) => attempt.DoNothingUseful(), attempt => attempt.Died).Died;
             return new LevelReport(path)
@@ -29,8 +30,10 @@ public sealed class LevelProof(string path, int seed, int frameRate, string? pic
                 Seconds = hinted.Seconds,
                 WinsByHand = winsByHand,
                 NotFree = notFree,
-                WinsAgain = notFree && Play("again", (robot, attempt) => LoseThenSolve(robot, attempt, hinted.Cues), attempt => attempt.Won).Won,
-                TicketInReach = hinted.Level.Ticket is null ? null : WonWithTicket(Play("ticket", (_, attempt) => FetchTicket(attempt), WonWithTicket)),
+                WinsAgain = notFree && Play("again", (robot, attempt) => LoseThenSolve(robot, attempt, hinted.Cues), attempt => attempt.Won)
+                    .Won,
+                TicketInReach = hinted.Level.Ticket is null ? null
+                    : WonWithTicket(Play("ticket", (_, attempt) => FetchTicket(attempt), WonWithTicket)),
                 IsLesson = hinted.Level.IsLesson,
                 YieldsToMasterKey = lazyWins.Contains(LazyStrokes.MasterKey),
                 LazyWins = lazyWins,
@@ -47,7 +50,8 @@ public sealed class LevelProof(string path, int seed, int frameRate, string? pic
     public int ClumsyWinRate()
     {
         var cues = Play((_, attempt) => attempt.FollowHints()).Cues;
-        return Enumerable.Range(0, ClumsyTries).Count(turn => Play((_, attempt) => attempt.PlayByHand(Hand.Clumsy(HandSeed(turn)), cues)).Won);
+        return Enumerable.Range(0, ClumsyTries)
+            .Count(turn => Play((_, attempt) => attempt.PlayByHand(Hand.Clumsy(HandSeed(turn)), cues)).Won);
     }
 
     private static Attempt LoseThenSolve(Robot robot, Attempt first, IReadOnlyList<float> cues)
@@ -64,7 +68,8 @@ public sealed class LevelProof(string path, int seed, int frameRate, string? pic
 
     private static bool WonWithTicket(Attempt attempt) => attempt is { Won: true, CollectedTicket: true };
 
-    /// <summary>Which other levels' solutions win this one, and with how many stars; and the errors of those that could not be tried.</summary>
+    /// <summary>Which other levels' solutions win this one, and with how many stars; and the errors of those that could not be
+    /// tried.</summary>
     public (Dictionary<string, int> BeatenBy, string[] Faults) Apart(IEnumerable<string> rivals)
     {
         var (beatenBy, faults) = (new Dictionary<string, int>(), new List<string>());
@@ -100,7 +105,8 @@ public sealed class LevelProof(string path, int seed, int frameRate, string? pic
     }
 
     /// <summary>The hinted run in one picture, for the contact sheet of all levels.</summary>
-    public static string LastMomentOf(string pictureFolder, string path) => Path.Combine(pictureFolder, "hinted-runs", $"{LevelReport.NameOf(path).Replace('/', '-')}.png");
+    public static string LastMomentOf(string pictureFolder, string path) =>
+        Path.Combine(pictureFolder, "hinted-runs", $"{LevelReport.NameOf(path).Replace('/', '-')}.png");
 
     private void TakeLastMoment(Attempt hinted)
     {
@@ -117,7 +123,8 @@ public sealed class LevelProof(string path, int seed, int frameRate, string? pic
     /// <summary>Plays, and where it went wrong plays the same again for the camera.</summary>
     /// <param name="drawn">What the script draws, for the film, where it is not the solution.</param>
     private Attempt Play(
-        string proof, Func<Robot, Attempt, Attempt> script, Func<Attempt, bool> wentWell, bool alwaysFilm = false, Func<IReadOnlyList<Vector2[]>>? drawn = null)
+        string proof, Func<Robot, Attempt, Attempt> script, Func<Attempt, bool> wentWell, bool alwaysFilm = false,
+            Func<IReadOnlyList<Vector2[]>>? drawn = null)
     {
         var attempt = Play(script);
         if (pictureFolder is null)

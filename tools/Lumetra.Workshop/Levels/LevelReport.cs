@@ -55,14 +55,16 @@ public sealed record LevelReport(string Path)
     public IEnumerable<string> LazyWinsAgainstTheIdea => LazyWins.Where(name => !LazyAllowed.Contains(LazyStrokes.Kind(name)));
 
     public bool HoldsOldProofs =>
-        Fault is null && HintedStars == 3 && Seconds is >= 4 and <= 15 && WinsByHand >= WinsNeeded && NotFree && WinsAgain && TicketInReach != false;
+        Fault is null && HintedStars == 3 && Seconds is >= 4 and <= 15 && WinsByHand >= WinsNeeded && NotFree && WinsAgain
+            && TicketInReach != false;
 
     public bool HoldsLazy => Fault is null && !LazyWinsAgainstTheIdea.Any();
 
     public bool HoldsApart => ApartFaults.Length == 0 && BeatenBy.Count <= MostRivalsThatWin;
 
     /// <summary>A shipped level's path within the levels, or the file name of one from elsewhere.</summary>
-    public static string NameOf(string path) => path.StartsWith("levels/", StringComparison.Ordinal) ? path["levels/".Length..] : System.IO.Path.GetFileName(path);
+    public static string NameOf(string path) =>
+        path.StartsWith("levels/", StringComparison.Ordinal) ? path["levels/".Length..] : System.IO.Path.GetFileName(path);
 
     public override string ToString() => $"{Name,-44} " + (Fault is not null ? $"FAILED: {Fault}" :
         $"{HintedStars,6}  {Seconds,7:F1}  {WinsByHand,4}/{Tries}  {Say(NotFree),8}  {Say(WinsAgain),5}  {Say(TicketInReach),6}"

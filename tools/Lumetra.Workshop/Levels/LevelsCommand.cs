@@ -13,8 +13,15 @@ public sealed class LevelsCommand : Command
 
     private static readonly string[] Waivable = ["lazy", "apart"];
 
-    private readonly Argument<string[]> levels = new("LEVEL") { Description = "Only levels whose path holds one of these, such as city/ or city/03" };
-    private readonly Option<int> seed = new("--seed") { Description = "Decides the hand's errors and the scribbles", DefaultValueFactory = _ => 1 };
+    private readonly Argument<string[]> levels = new("LEVEL")
+    {
+        Description = "Only levels whose path holds one of these, such as city/ or city/03",
+    };
+    private readonly Option<int> seed = new("--seed")
+    {
+        Description = "Decides the hand's errors and the scribbles",
+        DefaultValueFactory = _ => 1
+    };
     private readonly Option<int> fps = new("--fps") { Description = "Frames a second", DefaultValueFactory = _ => 60 };
     private readonly Option<bool> pictures = new("--pictures") { Description = "Film the solution too, not only what fails" };
     private readonly Option<bool> clumsy = new("--clumsy") { Description = "Instead of the proofs, measure how often a clumsy hand wins" };
@@ -71,12 +78,13 @@ public sealed class LevelsCommand : Command
             .. others.Count > 0 ? [$"{winRate:P1} of tries by hand win on the levels that are not lessons"] : Array.Empty<string>(),
             .. lessons.Count > 0 ? [$"{WinRate(lessons):P1} on the lessons ({lessons.Count})"] : Array.Empty<string>(),
         ];
-        Console.WriteLine($"{(holds ? "Passed" : "FAILED")}: {proved.Count - failed} of {proved.Count} levels hold, {string.Join(", ", byHand)}, "
-            + $"the master key opens {opened}.");
+        Console.WriteLine($"{(holds ? "Passed" : "FAILED")}: {proved.Count - failed} of {proved.Count} levels hold, "
+            + $"{string.Join(", ", byHand)}, the master key opens {opened}.");
         return holds;
     }
 
-    private static float WinRate(List<LevelReport> reports) => reports.Count == 0 ? 1 : (float)reports.Sum(report => report.WinsByHand) / (reports.Count * LevelReport.Tries);
+    private static float WinRate(List<LevelReport> reports) =>
+        reports.Count == 0 ? 1 : (float)reports.Sum(report => report.WinsByHand) / (reports.Count * LevelReport.Tries);
 
     /// <summary>Which stroke wins which level, and whether each level is won only by strokes that are its idea.</summary>
     private static bool SummariseLazy(List<LevelReport> reports, bool ofWholeGame)
@@ -86,7 +94,8 @@ public sealed class LevelsCommand : Command
         Console.WriteLine($"{"lazy stroke",-12} {"wins",4}  levels (in capitals where it is not the level's idea)");
         foreach (var name in proved.SelectMany(report => report.LazyWins).Distinct().Order())
         {
-            var won = proved.Where(report => report.LazyWins.Contains(name)).OrderBy(report => report.Path, StringComparer.Ordinal).ToList();
+            var won = proved.Where(report => report.LazyWins.Contains(name)).OrderBy(report => report.Path, StringComparer.Ordinal)
+                .ToList();
             var names = won.Select(report => report.LazyWinsAgainstTheIdea.Contains(name) ? report.Name.ToUpperInvariant() : report.Name);
             Console.WriteLine($"{name,-12} {won.Count,4}  {string.Join(", ", names)}");
         }
@@ -117,11 +126,13 @@ public sealed class LevelsCommand : Command
         Console.WriteLine($"{"level",-44} {"falls to",8}  other levels' solutions that win it, with their stars");
         foreach (var report in reports.Where(report => report.BeatenBy.Count > 0).OrderBy(report => report.Path, StringComparer.Ordinal))
         {
-            var rivals = report.BeatenBy.OrderBy(rival => rival.Key, StringComparer.Ordinal).Select(rival => $"{LevelReport.NameOf(rival.Key)} {rival.Value}");
+            var rivals = report.BeatenBy.OrderBy(rival => rival.Key, StringComparer.Ordinal)
+                .Select(rival => $"{LevelReport.NameOf(rival.Key)} {rival.Value}");
             Console.WriteLine($"{report.Name,-44} {report.BeatenBy.Count,8}  {string.Join(", ", rivals)}");
         }
 
-        var mutual = WinEachOther(reports).Select(pair => $"{LevelReport.NameOf(pair.First)} and {LevelReport.NameOf(pair.Second)}").ToList();
+        var mutual = WinEachOther(reports).Select(pair => $"{LevelReport.NameOf(pair.First)} and {LevelReport.NameOf(pair.Second)}")
+            .ToList();
         if (mutual.Count > 0)
             Console.WriteLine($"Win each other at three stars: {string.Join("; ", mutual)}");
 
@@ -130,8 +141,9 @@ public sealed class LevelsCommand : Command
 
         var crowded = reports.Count(report => report.BeatenBy.Count > LevelReport.MostRivalsThatWin);
         var holds = mutual.Count == 0 && reports.All(report => report.HoldsApart);
-        Console.WriteLine($"{(holds ? "Passed" : "FAILED")}: {reports.Count(report => report.BeatenBy.Count > 0)} of {reports.Count} levels fall to "
-            + $"another level's solution, {crowded} to more than {LevelReport.MostRivalsThatWin}; {mutual.Count} pairs win each other at three stars. "
+        var beaten = reports.Count(report => report.BeatenBy.Count > 0);
+        Console.WriteLine($"{(holds ? "Passed" : "FAILED")}: {beaten} of {reports.Count} levels fall to another level's solution, "
+            + $"{crowded} to more than {LevelReport.MostRivalsThatWin}; {mutual.Count} pairs win each other at three stars. "
             + $"The {reports.Sum(report => report.Rivals)} plays took {took.TotalSeconds:F0} s.");
         return holds;
     }
@@ -149,7 +161,9 @@ public sealed class LevelsCommand : Command
         if (Directory.Exists(PictureFolder))
             Directory.Delete(PictureFolder, recursive: true);
         var clumsily = given.GetValue(clumsy);
-        string[] common = ["levels", "--worker", .. new Option[] { seed, fps, pictures, clumsy }.Select(option => $"{option.Name}={given.GetResult(option)?.GetValueOrDefault<object>() ?? false}")];
+        string[] common = ["levels", "--worker",
+            .. new Option[] { seed, fps, pictures, clumsy }.Select(option =>
+                $"{option.Name}={given.GetResult(option)?.GetValueOrDefault<object>() ?? false}")];
         if (wanted.Length > 0)
             common = [.. common, .. wanted.Select(part => $"--wanted={part}")];
 

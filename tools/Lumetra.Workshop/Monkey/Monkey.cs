@@ -52,7 +52,8 @@ public sealed class Monkey(Robot game, int seed)
 
     private void PressAControl()
     {
-        var controls = Sight.Controls.Select(control => (control.Name, Place: Sight.PlaceToPress(control))).Where(each => each.Place is not null).ToList();
+        var controls = Sight.Controls.Select(control => (control.Name, Place: Sight.PlaceToPress(control)))
+            .Where(each => each.Place is not null).ToList();
         if (controls.Count == 0)
             return;
 

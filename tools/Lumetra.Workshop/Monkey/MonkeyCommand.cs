@@ -7,9 +7,18 @@ public sealed class MonkeyCommand : Command
     private const int MovesBetweenPictures = 40;
     private const int MovesBetweenWaysOn = 150;
 
-    private readonly Option<int> seed = new("--seed") { Description = "An even seed starts from an advanced save", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seed = new("--seed")
+    {
+        Description = "An even seed starts from an advanced save",
+        DefaultValueFactory = _ => 1
+    };
     private readonly Option<int> minutes = new("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 5 };
-    private readonly Option<int> seeds = new("--seeds") { Description = "How many seeds to run, from --seed on", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seeds = new("--seeds")
+    {
+        Description = "How many seeds to run, from --seed on",
+        DefaultValueFactory = _ =>
+        1
+    };
 
     public MonkeyCommand()
         : base("monkey", "Plays at random, and checks that nothing breaks, nothing is lost and the player is never stuck")
@@ -23,7 +32,8 @@ public sealed class MonkeyCommand : Command
 
     private static int RunMany(int first, int count, int minutes)
     {
-        var passed = Workers.Run(Enumerable.Range(first, count).Select(each => new[] { "monkey", $"--seed={each}", $"--minutes={minutes}" }), Console.WriteLine);
+        var passed = Workers.Run(Enumerable.Range(first, count)
+            .Select(each => new[] { "monkey", $"--seed={each}", $"--minutes={minutes}" }), Console.WriteLine);
         Console.WriteLine($"{(passed ? "Passed" : "FAILED")}: {count} seeds of {minutes} game minutes each");
         return passed ? 0 : 1;
     }

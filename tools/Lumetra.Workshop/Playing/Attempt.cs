@@ -53,7 +53,8 @@ public sealed class Attempt
     }
 
     /// <summary>Makes the solution's strokes unaided, each timed to land at its cue in an attempt that followed the hints.</summary>
-    /// <param name="snaps">Whether a stroke near a hint that shows is snapped onto it, as it is for a player; without, the hand alone counts.</param>
+    /// <param name="snaps">Whether a stroke near a hint that shows is snapped onto it, as it is for a player; without, the hand alone
+    /// counts.</param>
     public Attempt PlayByHand(Hand hand, IReadOnlyList<float> timing, bool snaps = true)
     {
         var closeness = DrawingManager.Inst.averageHintClosenessRequired;

@@ -36,7 +36,8 @@ public static class Sight
 
     /// <summary>Whether any of a widget shows: it is drawn, and neither the camera nor a clip area above it hides all of it.</summary>
     public static bool CanSee(Widget widget) =>
-        IsDrawn(widget) && Camera.Main!.View.Overlaps(widget.WorldRect) && ClipAreasAbove(widget).All(window => window.Overlaps(widget.WorldRect));
+        IsDrawn(widget) && Camera.Main!.View.Overlaps(widget.WorldRect)
+            && ClipAreasAbove(widget).All(window => window.Overlaps(widget.WorldRect));
 
     /// <summary>In the world, the windows of the clip areas that a widget is drawn through.</summary>
     public static IEnumerable<Rect> ClipAreasAbove(Widget widget)

@@ -32,7 +32,8 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>The built game. Each project's output lies in a folder of its own name.</summary>
     public static string Game =>
-        Path.GetFullPath($"../../Lumetra.Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Lumetra.Desktop.dll", AppContext.BaseDirectory);
+        Path.GetFullPath($"../../Lumetra.Desktop/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Lumetra.Desktop.dll",
+            AppContext.BaseDirectory);
 
     public Process Process { get; }
 

@@ -12,7 +12,8 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(int width = 1280, int height = 720, bool withGl = false)
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, withGl ? "+extension" : "-extension", "GLX"];
+        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder,
+            withGl ? "+extension" : "-extension", "GLX"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start"));
@@ -23,7 +24,11 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool with arguments separated by blanks, and answers what it printed.</summary>
     public string Xdotool(string arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Display }
+        })!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return tool.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"xdotool {arguments} failed");

@@ -9,7 +9,8 @@ public sealed class Fields(JsonObject json, string file, string place = "")
 
     public bool Has(string key) => json.ContainsKey(key);
 
-    public float Number(string key, float? fallback = null) => Has(key) || fallback is null ? Value<float>(key, "a number") : fallback.Value;
+    public float Number(string key, float? fallback = null) =>
+        Has(key) || fallback is null ? Value<float>(key, "a number") : fallback.Value;
 
     public float Positive(string key, float? fallback = null) =>
         Number(key, fallback) is var number and > 0 ? number : throw Fault(key, "must be above zero");
@@ -30,7 +31,8 @@ public sealed class Fields(JsonObject json, string file, string place = "")
 
     /// <summary>The entry of a table that the field names.</summary>
     public T Choice<T>(string key, IReadOnlyDictionary<string, T> table) =>
-        table.TryGetValue(Text(key), out var choice) ? choice : throw Fault(key, $"'{Text(key)}' is not one of {string.Join(", ", table.Keys)}");
+        table.TryGetValue(Text(key), out var choice) ? choice
+            : throw Fault(key, $"'{Text(key)}' is not one of {string.Join(", ", table.Keys)}");
 
     /// <summary>Written as [x, y].</summary>
     public Vector2 Point(string key, Vector2? fallback = null) => Has(key) || fallback is null ? ToPoint(Node(key), key) : fallback.Value;
@@ -74,7 +76,8 @@ public sealed class Fields(JsonObject json, string file, string place = "")
     public InvalidDataException Fault(string key, string problem) => new($"{file}: {place}{key}: {problem}");
 
     private static float[]? ToNumbers(JsonNode? node) =>
-        node is JsonArray list && list.All(each => each?.GetValueKind() == System.Text.Json.JsonValueKind.Number) ? [.. list.GetValues<float>()] : null;
+        node is JsonArray list && list.All(each => each?.GetValueKind() == System.Text.Json.JsonValueKind.Number)
+            ? [.. list.GetValues<float>()] : null;
 
     private Vector2 ToPoint(JsonNode? node, string key) =>
         ToNumbers(node) is [var x, var y] ? new Vector2(x, y) : throw Fault(key, "a point must be [x, y]");

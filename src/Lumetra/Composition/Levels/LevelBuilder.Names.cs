@@ -32,7 +32,8 @@ public sealed partial class LevelBuilder
 
     /// <inheritdoc cref="Named"/>
     public T Named<T>(string name, Fields source, string key)
-        where T : class => Named(name, source, key).FindBelow<T>(includeInactive: true) ?? throw source.Fault(key, $"'{name}' has no {typeof(T).Name}");
+        where T : class => Named(name, source, key).FindBelow<T>(includeInactive: true)
+            ?? throw source.Fault(key, $"'{name}' has no {typeof(T).Name}");
 
     private Action? Actions(Fields source, string key, string[] names) => (Action?)Delegate.Combine([.. names.Select(name =>
         actions.GetValueOrDefault(name) ?? throw source.Fault(key, $"'{name}' is not one of {string.Join(", ", actions.Keys)}"))]);

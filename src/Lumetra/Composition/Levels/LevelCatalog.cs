@@ -17,5 +17,6 @@ public static class LevelCatalog
     };
 
     /// <summary>Makes the template of the level at a resource path, if there is one.</summary>
-    public static LevelSegment? LoadTemplate(string path) => Resources.Exists(path + ".json") ? Template.Of(LevelFile.Read(path).Build) : null;
+    public static LevelSegment? LoadTemplate(string path) =>
+        Resources.Exists(path + ".json") ? Template.Of(LevelFile.Read(path).Build) : null;
 }

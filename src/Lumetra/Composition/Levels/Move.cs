@@ -36,7 +36,8 @@ public sealed record Move(Vector2[] Path, bool Erases, Vector2? When, float Dela
             for (var step = 0; step < PointsPerCurve; step++)
             {
                 var t = step / (float)PointsPerCurve;
-                curve.Add(Maths.Lerp(points[i], points[i + 1], Maths.SmoothStep(t)) + t * (1 - t) * (Slope(i) * (1 - t) - Slope(i + 1) * t));
+                curve.Add(Maths.Lerp(points[i], points[i + 1], Maths.SmoothStep(t)) + t * (1 - t)
+                    * (Slope(i) * (1 - t) - Slope(i + 1) * t));
             }
         }
 

@@ -11,9 +11,11 @@ public static class CommonLines
 
     public static LineStyle Pink => new(() => [Outlined(Blend(0xFF5C9E)), Bare(Color.White, width: 0.04f).Broken(0.13f)]);
 
-    public static LineStyle Purple => new(() => [Bare(Blend(0x6A3FC0), width: 0.09f), Bare(Palette.Lilac, width: 0.025f).Broken(0.09f, 0.08f)]);
+    public static LineStyle Purple =>
+        new(() => [Bare(Blend(0x6A3FC0), width: 0.09f), Bare(Palette.Lilac, width: 0.025f).Broken(0.09f, 0.08f)]);
 
-    public static LineStyle GreenMarker => new(() => [Bare(Blend(0x1FA845), width: 0.07f).Edged(Color.Hex(0x5BE865) with { A = 0.55f }, 0.04f)]);
+    public static LineStyle GreenMarker =>
+        new(() => [Bare(Blend(0x1FA845), width: 0.07f).Edged(Color.Hex(0x5BE865) with { A = 0.55f }, 0.04f)]);
 
     public static LineStyle YellowMarker => new(() => [Outlined(Blend(0xFFE81F))]);
 

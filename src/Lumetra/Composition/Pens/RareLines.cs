@@ -17,7 +17,8 @@ public static class RareLines
         Particles = () => Twinkles(4, Color.White, Palette.PaleSun, Palette.Sky),
     };
 
-    public static LineStyle Hearts => new(() => [Outlined(Palette.Pink, width: 0.06f)]) { Along = new("heart", 8, Blend(0xE8434F, 0xFF7EB0)) };
+    public static LineStyle Hearts =>
+        new(() => [Outlined(Palette.Pink, width: 0.06f)]) { Along = new("heart", 8, Blend(0xE8434F, 0xFF7EB0)) };
 
     public static LineStyle Honey => new(() => [Patterned("honeycomb")])
     {

@@ -7,7 +7,8 @@ public static class WinterLines
 {
     public static LineStyle Candy => new(() => [Patterned("candy")]) { Start = "bow" };
 
-    public static LineStyle Garland => new(() => [Outlined(Blend(0x2E8B4F), width: 0.055f)]) { Along = new("sprig", 9, Color.White, Tumbles: true) };
+    public static LineStyle Garland =>
+        new(() => [Outlined(Blend(0x2E8B4F), width: 0.055f)]) { Along = new("sprig", 9, Color.White, Tumbles: true) };
 
     public static LineStyle Harness => new(() => [Outlined(Blend(0xA5673F), width: 0.065f)])
     {

@@ -43,7 +43,8 @@ public static class OfferPopups
                 Paragraph(LocIDs.Success, 360, 90).Keep(out UILocLabelText description)))).PoppingIn().Hidden();
         var bar = ProgressBar(PopupWidth, Palette.Plum).Keep(out Slider progress);
 
-        (window.rewardPopup, window.rewardSpriteDisplay, window.rewardTitleDisplay, window.rewardDescriptionDisplay) = (reveal, picture, title, description);
+        (window.rewardPopup, window.rewardSpriteDisplay, window.rewardTitleDisplay, window.rewardDescriptionDisplay) = (reveal, picture,
+            title, description);
         window.onRewardProgress = fill => progress.Value = fill;
         return Popup(window, LocIDs.EarnRareRewards, Palette.Plum,
             Box(PopupWidth, 220,
@@ -56,7 +57,8 @@ public static class OfferPopups
     }
 
     public static SceneObject Pens(Pencil[] pens) => Popup(PopupIDs.PenOffer, LocIDs.Home_Pens, Palette.Coral,
-        Row(36, pens.Where(pen => pen.rarity == Rarity.Epic).Take(5).Select(pen => Picture(pen.spriteRenderer.Sprite, 76, 180).Tilted(-12))),
+        Row(36, pens.Where(pen => pen.rarity == Rarity.Epic).Take(5)
+            .Select(pen => Picture(pen.spriteRenderer.Sprite, 76, 180).Tilted(-12))),
         Message(LocIDs.UnlockNewPens),
         ConfirmButton("OK", LocIDs.Confirm_Ok, () => PNL_Nav.Inst.BtnPencils(), Icons.Pencil));
 
@@ -71,5 +73,6 @@ public static class OfferPopups
         Message(LocIDs.HintPrompt),
         WatchButton(LocIDs.UseHint, handlers.GetFreeHints));
 
-    private static SceneObject WatchButton(LocIDs caption, Action watch) => TextButton("Watch", caption, watch, Palette.Sun, Icons.Clip, 320);
+    private static SceneObject WatchButton(LocIDs caption, Action watch) =>
+        TextButton("Watch", caption, watch, Palette.Sun, Icons.Clip, 320);
 }

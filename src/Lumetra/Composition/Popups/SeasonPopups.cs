@@ -23,13 +23,16 @@ public static class SeasonPopups
         Invitation(PopupIDs.SeasonUpdate, LocIDs.New, Environment.LNY2021, LocIDs.LimitedLNYMessage, handlers.OpenCurrentSeason);
 
     public static SceneObject WhatsNew(PNL_Popups handlers, int season) =>
-        Invitation(PopupIDs.WhatsNew, LocIDs.LimitedTimeOnly, Environment.Winter, LocIDs.LimitedChristmasMessage, () => handlers.OpenSeason(season));
+        Invitation(PopupIDs.WhatsNew, LocIDs.LimitedTimeOnly, Environment.Winter, LocIDs.LimitedChristmasMessage, () =>
+            handlers.OpenSeason(season));
 
     public static SceneObject LimitedSeason(PNL_Popups handlers, int season) =>
-        Invitation(PopupIDs.LimitedSeason, LocIDs.Place_Winter, Environment.Winter, LocIDs.LimitedChristmasMessage, () => handlers.OpenSeason(season),
+        Invitation(PopupIDs.LimitedSeason, LocIDs.Place_Winter, Environment.Winter, LocIDs.LimitedChristmasMessage, () =>
+            handlers.OpenSeason(season),
             Countdown(TimeField.DataField.LimitedSeason));
 
-    private static SceneObject Invitation(PopupIDs id, LocIDs title, Environment place, LocIDs message, Action play, SceneObject? aside = null) =>
+    private static SceneObject Invitation(PopupIDs id, LocIDs title, Environment place, LocIDs message, Action play,
+        SceneObject? aside = null) =>
         Popup(id, title, Palette.Blue,
             Photo(Theme.Of(place).Cover, 320, 220).Tilted(-2),
             Message(message, 100),

@@ -14,7 +14,8 @@ public static class ServicePopups
     public static SceneObject Rate(PNL_Popups handlers) => Popup(PopupIDs.Rate, LocIDs.RateUs_Review, Palette.Mint,
         Row(6, Enumerable.Range(0, 5).Select(star => Icon(Icons.Star, 72).PoppingIn(0.06f * star))),
         Message(LocIDs.RateUs_Enjoying, 90).Filled("Lumetra"),
-        Row(24, CancelButton("Later", LocIDs.RateUs_Later), ConfirmButton("Rate", LocIDs.RateUs_Rate, () => handlers.rateMe!.OpenAppStore())),
+        Row(24, CancelButton("Later", LocIDs.RateUs_Later),
+            ConfirmButton("Rate", LocIDs.RateUs_Rate, () => handlers.rateMe!.OpenAppStore())),
         Grid(2, new Vector2(290, 58), 14,
             Feedback("Too easy", LocIDs.Feedback_TooEasy, handlers.BtnFeedbackTooEasy),
             Feedback("Too hard", LocIDs.Feedback_TooHard, handlers.BtnFeedbackTooHard),
@@ -24,7 +25,8 @@ public static class ServicePopups
     public static SceneObject Reminders(PNL_Popups handlers) => Popup(PopupIDs.Notifications, LocIDs.Notifications, Palette.Blue,
         Icon(Icons.Bell, 130).Swaying(12, 1.2f),
         Message(LocIDs.NotificationsPrompt),
-        Row(24, CancelButton("No", LocIDs.Confirm_No, handlers.BtnDeclineNotifications), ConfirmButton("Yes", LocIDs.Confirm_Yes, handlers.BtnNotifications)));
+        Row(24, CancelButton("No", LocIDs.Confirm_No, handlers.BtnDeclineNotifications),
+            ConfirmButton("Yes", LocIDs.Confirm_Yes, handlers.BtnNotifications)));
 
     public static SceneObject OtherGames()
     {
@@ -45,10 +47,12 @@ public static class ServicePopups
         return Popup(PopupIDs.TarnwickPopup, LocIDs.Settings_MoreGames, Palette.Plum, display.promotionDisplayRoot, visit).With(display);
     }
 
-    private static bool HasAny(CrossPromoDataCollection promotions) => promotions.GetUsableDataPool(PromoUsage.Still | PromoUsage.Video).Count > 0;
+    private static bool HasAny(CrossPromoDataCollection promotions) =>
+        promotions.GetUsableDataPool(PromoUsage.Still | PromoUsage.Video).Count > 0;
 
     private static SceneObject Feedback(string name, LocIDs caption, Action send) =>
-        Pressable(name, Card(290, 58, Palette.Stone, Text(caption, TextSize.Small, 260)), send + (() => PanelManager.Instance.popupController.PopupCancelled()));
+        Pressable(name, Card(290, 58, Palette.Stone, Text(caption, TextSize.Small, 260)),
+            send + (() => PanelManager.Instance.popupController.PopupCancelled()));
 
     private static CrossPromoDataCollection Promotions() =>
         new() { promoData = [.. (Configuration.GetNode("promotions") as JsonArray ?? []).OfType<JsonObject>().Select(Promotion)] };

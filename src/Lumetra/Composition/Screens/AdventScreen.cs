@@ -32,8 +32,10 @@ public static class AdventScreen
                     .Pin(Side.BottomLeft, Margin, Margin + 12),
                 Strip("Days", CardSize, 0).Keep(out HorizontalScrollSnap strip),
                 Box(0, 0, sparkles),
-                TextButton("Claim", LocIDs.GetNow, () => Calendar.ClaimPrize(), Palette.Sun, Icons.Gift).Pin(Side.Bottom, 0, Margin).Keep(out SceneObject claim),
-                TextButton("Play", LocIDs.PlayNow, () => Calendar.OpenGameLink(), Palette.Mint, Icons.Play).Pin(Side.Bottom, 0, Margin).Keep(out SceneObject play))
+                TextButton("Claim", LocIDs.GetNow, () => Calendar.ClaimPrize(), Palette.Sun, Icons.Gift).Pin(Side.Bottom, 0, Margin)
+                    .Keep(out SceneObject claim),
+                TextButton("Play", LocIDs.PlayNow, () => Calendar.OpenGameLink(), Palette.Mint, Icons.Play).Pin(Side.Bottom, 0, Margin)
+                    .Keep(out SceneObject play))
             .WithNav(home: false, onBack: () => Calendar.ClosePanel())
             .WithCurrency()
             .WithoutStars()

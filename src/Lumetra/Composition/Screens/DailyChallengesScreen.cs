@@ -13,10 +13,12 @@ public static class DailyChallengesScreen
     public static SceneObject Build()
     {
         var comingSoon = Box(Cell.X, Cell.Y, Card(300, 280, Palette.Lilac,
-            Column(10, Icon(Icons.Calendar, 110).Swaying(), Text(LocIDs.ComingSoon, maxWidth: 260), Text("", TextSize.Large, 260).Keep(out Label countdown))));
+            Column(10, Icon(Icons.Calendar, 110).Swaying(), Text(LocIDs.ComingSoon, maxWidth: 260),
+                Text("", TextSize.Large, 260).Keep(out Label countdown))));
         return Page(PanelID.DailyChallenges, Paper(Palette.Sky),
                 Title(LocIDs.Daily_Title, 520),
-                Carousel("Challenges", Cell, 40, comingSoon).BetweenBirdAndFlag(Environment.Medieval, 230, -150).Keep(out ScrollSnap scroll),
+                Carousel("Challenges", Cell, 40, comingSoon).BetweenBirdAndFlag(Environment.Medieval, 230, -150)
+                    .Keep(out ScrollSnap scroll),
                 Arrows(() => PNL_DailyChallenges.Inst.BtnPrev(), () => PNL_DailyChallenges.Inst.BtnNext()))
             .WithNav(settings: true, onBack: () => PanelManager.Instance.ReturnToScreen(PanelID.GameSelect))
             .WithCurrency()
@@ -33,7 +35,8 @@ public static class DailyChallengesScreen
     private static UI_LevelButton_Challenge Challenge()
     {
         var card = new LevelCard();
-        var timeLeft = Chip(Palette.Sun, Icon(Icons.Clock, 36), Text("").Keep(out Label count), Text(LocIDs.DaysLeft, maxWidth: 260).Keep(out UILocLabelText unit));
+        var timeLeft = Chip(Palette.Sun, Icon(Icons.Clock, 36), Text("").Keep(out Label count),
+            Text(LocIDs.DaysLeft, maxWidth: 260).Keep(out UILocLabelText unit));
         var winRate = Row(8, Icon(Icons.Trophy, 36), Text("").Keep(out Label share), Text(LocIDs.Daily_WinRate, TextSize.Small, 280));
         var button = new UI_LevelButton_Challenge
         {

@@ -29,7 +29,8 @@ public static class HomeScreen
         var calendar = Card(224, IconButtonSize, Palette.PaleMint, Icon(Icons.Door, 50).Pin(Side.Left, 12),
             NavBar.Caption(LocIDs.Advent_Title).At(27, 0));
         var advent = Pressable("Advent", calendar, Opening(PanelID.AdventCalendar)).Pin(Side.BottomRight, Margin, NavBar.OffersMargin);
-        return Page(PanelID.GameSelect, Meadow().With(knight, astronaut, bird), Logo(570).At(-235, 190).Swaying(1, 5), menu.At(340, -4), advent)
+        return Page(PanelID.GameSelect, Meadow().With(knight, astronaut, bird), Logo(570).At(-235, 190).Swaying(1, 5), menu.At(340, -4),
+            advent)
             .With(new AdventGreeter())
             .WithNav(back: false, home: false, settings: true, rewards: true, freePen: true)
             .WithCurrency()

@@ -26,7 +26,8 @@ public static class PenGalleryScreen
         var locked = Column(4, State(Icons.Lock, LocIDs.Locked), Paragraph(LocIDs.Pens_HowToUnlock, ActionWidth, 64, TextSize.Small));
         var equipped = State(Icons.TickBadge, LocIDs.Pens_Equipped);
         var equip = TextButton("Equip", LocIDs.Pens_Equip, () => Gallery.BtnEquip(), Palette.Mint, Icons.Pencil, ActionWidth);
-        var buy = Pressable("Buy", Card(ActionWidth, 84, Palette.Sun, Row(12, Icon(Icons.Coin, 52), Text("", TextSize.Large, 220).Keep(out Label price))),
+        var buy = Pressable("Buy",
+            Card(ActionWidth, 84, Palette.Sun, Row(12, Icon(Icons.Coin, 52), Text("", TextSize.Large, 220).Keep(out Label price))),
             () => Gallery.BtnBuyCoins());
         var watch = TextButton("Watch", LocIDs.Get, () => Gallery.BtnWatchAd(), Palette.Sun, Icons.Clip, ActionWidth);
         var watched = Chip(Palette.White, Text("").Keep(out Label adCount)).At(ActionWidth / 2 - 30, 48);

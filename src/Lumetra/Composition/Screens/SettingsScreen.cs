@@ -26,7 +26,8 @@ public static class SettingsScreen
                             settings.BtnToggleMusicMute)),
                     Entry("Reminders", LocIDs.Notifications, Icons.Bell, PopupIDs.Notifications),
                     Entry("Credits", LocIDs.Credits, Icons.Heart, PopupIDs.Credits),
-                    ServicePopups.HasOtherGames ? Entry("More games", LocIDs.Settings_MoreGames, Icons.Minigames, PopupIDs.TarnwickPopup) : null))
+                    ServicePopups.HasOtherGames ? Entry("More games", LocIDs.Settings_MoreGames, Icons.Minigames, PopupIDs.TarnwickPopup)
+                        : null))
                     .Tilted(1),
                 Card(800, CardHeight, Palette.Sky, Column(18,
                     Row(12, Icon(Icons.Language, 52), Text(LocIDs.Language, TextSize.Large, 500)),
@@ -47,7 +48,8 @@ public static class SettingsScreen
     private static SceneObject? Link(string name, LocIDs caption, string setting)
     {
         var link = new OpenPlatformSpecificURL { urlIOS = Configuration.Get(setting), urlAndroid = Configuration.Get(setting) };
-        return Links.CanOpen(link.urlAndroid) ? Pressable(name, Card(320, 48, Palette.White, Text(caption, TextSize.Small, 290)), link.OpenURL).With(link) : null;
+        return Links.CanOpen(link.urlAndroid)
+            ? Pressable(name, Card(320, 48, Palette.White, Text(caption, TextSize.Small, 290)), link.OpenURL).With(link) : null;
     }
 
     private static SceneObject Switch(string name, LocIDs caption, EnableSwitch.DataField muted, Sprite on, Sprite off, Action toggle) =>

@@ -28,7 +28,8 @@ public static class SketchbookSelectScreen
         var padlock = Icon(Icons.Lock, 130).At(0, 22);
         var price = Chip(Palette.White, Icon(Icons.Star, 36), Text("").Keep(out Label required)).At(0, -76);
         var veil = Patch(0, 0, Palette.Ink with { A = 0.55f }, radius: 4).Stretched();
-        var comingSoon = Card(BookSize.X, BookSize.Y, Palette.Stone, Column(20, Icon(Icons.Book, 150), Text(LocIDs.ComingSoon, TextSize.Large, 340)));
+        var comingSoon = Card(BookSize.X, BookSize.Y, Palette.Stone,
+            Column(20, Icon(Icons.Book, 150), Text(LocIDs.ComingSoon, TextSize.Large, 340)));
         var rings = Column(30, Enumerable.Range(0, 7).Select(_ => Patch(44, 14, Palette.Ink, radius: 7))).Pin(Side.Left, -18);
 
         var face = Card(BookSize.X, BookSize.Y, Palette.White,
@@ -55,7 +56,8 @@ public static class SketchbookSelectScreen
             comingSoonState = comingSoon,
             onShown = book => place.Set(Places.NameOf(book)),
         };
-        return Box(BookSize.X, BookSize.Y, button.scaleTransform.With(Pressable("Book", face, button.BtnSelect)), button.anim).Attach(button);
+        return Box(BookSize.X, BookSize.Y, button.scaleTransform.With(Pressable("Book", face, button.BtnSelect)), button.anim)
+            .Attach(button);
     }
 
     private static Animator Unlocking(SceneObject veil, SceneObject padlock, SceneObject price)

@@ -15,13 +15,16 @@ public static class StoreScreen
                 Title(LocIDs.Home_Shop),
                 Row(36,
                     Offer("Free coins", LocIDs.Store_FreeCoins, Icons.Coins, Palette.Sun, coins, handlers.BtnFreeCoins).Tilted(1.2f),
-                    Offer("Coin boost", LocIDs.Store_Boost, Icons.Boost, Palette.PaleMint, Blurb(LocIDs.Store_BoostBlurb), Opening(PopupIDs.CoinBoost))
+                    Offer("Coin boost", LocIDs.Store_Boost, Icons.Boost, Palette.PaleMint, Blurb(LocIDs.Store_BoostBlurb),
+                        Opening(PopupIDs.CoinBoost))
                         .Tilted(-0.6f),
-                    Offer("Earned reward", LocIDs.EarnAwards, Icons.Gift, Palette.Lilac, Blurb(LocIDs.Store_RewardBlurb), Opening(PopupIDs.EarnedReward))
+                    Offer("Earned reward", LocIDs.EarnAwards, Icons.Gift, Palette.Lilac, Blurb(LocIDs.Store_RewardBlurb),
+                        Opening(PopupIDs.EarnedReward))
                         .Tilted(0.8f)).At(0, 14),
                 Row(24,
                     TextButton("Pens", LocIDs.Home_Pens, Opening(PopupIDs.PenOffer), Palette.Pink, Icons.Pencil, height: 72),
-                    TextButton("Hints", LocIDs.Store_Hints, Opening(PopupIDs.HintStore), Palette.White, Icons.Hint, height: 72)).Pin(Side.Bottom, 0, Margin))
+                    TextButton("Hints", LocIDs.Store_Hints, Opening(PopupIDs.HintStore), Palette.White, Icons.Hint, height: 72))
+                        .Pin(Side.Bottom, 0, Margin))
             .WithNav()
             .WithCurrency()
             .WithoutStars()

@@ -42,7 +42,8 @@ public sealed partial class LevelSegment
     }
 
     private static bool KeepsClose(IReadOnlyList<Vector2> hint, IReadOnlyList<Vector2> verts) =>
-        verts.Count > 0 && verts.Average(vertex => Vector2.Distance(vertex, NearestPointOn(hint, vertex))) < DrawingManager.Inst.averageHintClosenessRequired;
+        verts.Count > 0 && verts.Average(vertex =>
+            Vector2.Distance(vertex, NearestPointOn(hint, vertex))) < DrawingManager.Inst.averageHintClosenessRequired;
 
     private static Vector2 NearestPointOn(IReadOnlyList<Vector2> path, Vector2 to) => path.Zip(path.Skip(1))
         .Select(segment => QuessaUtils.NearestPointOnFiniteLine(to, segment.Second, segment.First))

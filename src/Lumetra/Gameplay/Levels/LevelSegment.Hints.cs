@@ -118,7 +118,8 @@ public sealed partial class LevelSegment
             var pen = hintPencilInstance = Pooling.Spawn(Game.Inst.CurrentPencilPrefab)!;
             pen.SetUi(false);
             pen.Enable(true);
-            foreach (var wait in QuessaUtils.TimerLoop(hintLength / Game.Inst.hintDrawSpeed, t => pen.Owner.Position = GetHintPosition(t), null))
+            foreach (var wait in QuessaUtils.TimerLoop(hintLength / Game.Inst.hintDrawSpeed, t =>
+                pen.Owner.Position = GetHintPosition(t), null))
                 yield return wait;
 
             var faded = false;

@@ -67,7 +67,8 @@ public sealed partial class LevelSegment
     public void ResetRigidbodies()
     {
         for (var i = 0; i < rigidbodies.Length; i++)
-            (rigidbodies[i].Owner.LocalPosition, rigidbodies[i].Owner.LocalRotation) = (initRigidbodyPositions[i], initRigidbodyRotations[i]);
+            (rigidbodies[i].Owner.LocalPosition, rigidbodies[i].Owner.LocalRotation) = (initRigidbodyPositions[i],
+                initRigidbodyRotations[i]);
     }
 
     private void StopKinematicBodies()

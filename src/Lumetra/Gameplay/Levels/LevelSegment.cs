@@ -42,7 +42,8 @@ public sealed partial class LevelSegment : Component
         Game.LeadUsed <= leadFor3Stars ? 3 : Game.LeadUsed <= leadFor3Stars * Game.Inst.leadMultiplierFor2Stars ? 2 : 1;
 
     public Color BgColor =>
-        (Game.IsInDailyChallenge ? Game.Inst.challengeSeasonDefinition : Game.Inst.CurrentSeason).backgroundColorAssignments[(int)environment];
+        (Game.IsInDailyChallenge ? Game.Inst.challengeSeasonDefinition
+            : Game.Inst.CurrentSeason).backgroundColorAssignments[(int)environment];
 
     public CharacterArt CharacterArt => Game.Inst.characterArtAssignments[(int)environment];
 

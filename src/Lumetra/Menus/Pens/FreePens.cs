@@ -119,7 +119,8 @@ public sealed class FreePens : Component
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (!focused || scheduledFor is null || Time.Now <= 1 || PanelManager.Instance.IsScreenEnabled(PanelID.MainMenu) || !ShouldShowPopupOnFocus)
+        if (!focused || scheduledFor is null || Time.Now <= 1 || PanelManager.Instance.IsScreenEnabled(PanelID.MainMenu)
+            || !ShouldShowPopupOnFocus)
             return;
 
         PanelManager.Instance.popupController.PopupOrQueue(PopupWindowContainer.PopupIDs.FreePen);

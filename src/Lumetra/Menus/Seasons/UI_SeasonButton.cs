@@ -35,7 +35,8 @@ public sealed class UI_SeasonButton : Component
     {
         if (currentAnim is { InUse: true })
             currentAnim.Recycle();
-        currentAnim = template is null ? null : Pooling.Spawn(template.Get<PooledObject>(), index % 2 == 1 ? upperAnimHolder : lowerAnimHolder);
+        currentAnim = template is null ? null
+            : Pooling.Spawn(template.Get<PooledObject>(), index % 2 == 1 ? upperAnimHolder : lowerAnimHolder);
         currentAnim?.Owner.Reset();
         currentAnim?.Owner.LocalScale *= animScale;
     }

@@ -12,7 +12,8 @@ public sealed class CrossPromoDataCollection
     {
         if (promo.ActivePlatformData is not { } data)
         {
-            Log.Error($"Unable to open the specified promotional data, no platform specific data could be found for '{Device.Current.Platform}'");
+            Log.Error("Unable to open the specified promotional data, "
+                + $"no platform specific data could be found for '{Device.Current.Platform}'");
             return false;
         }
 

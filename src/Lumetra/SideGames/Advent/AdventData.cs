@@ -17,7 +17,8 @@ public sealed record AdventData(int day, int game, string iconMain, string[] ico
     {
         string Cell(CSVCols column) => row[(int)column];
 
-        return row.Length > (int)CSVCols.Rewards && int.TryParse(Cell(CSVCols.Day), out var day) && int.TryParse(Cell(CSVCols.Game), out var game)
+        return row.Length > (int)CSVCols.Rewards && int.TryParse(Cell(CSVCols.Day), out var day)
+            && int.TryParse(Cell(CSVCols.Game), out var game)
             ? new AdventData(day, game, Cell(CSVCols.IconMain), Cell(CSVCols.IconRewards).Split(','), Cell(CSVCols.Rewards).Split(','))
             : null;
     }

@@ -9,7 +9,8 @@ public sealed record AdventPrize(int Coins, int Hints, Pencil[] NewPens)
     private const int CoinsForOwnedPen = 2000;
 
     /// <summary>None when a reward is malformed. One of an unknown kind is sound, and pays nothing.</summary>
-    public static AdventPrize? Parse(IEnumerable<string> rewards) => rewards.Aggregate<string, AdventPrize?>(new(0, 0, []), (prize, reward) => prize?.With(reward));
+    public static AdventPrize? Parse(IEnumerable<string> rewards) =>
+        rewards.Aggregate<string, AdventPrize?>(new(0, 0, []), (prize, reward) => prize?.With(reward));
 
     /// <summary>Pays everything in one save, along with whatever else is waiting in the profile.</summary>
     public void Pay()
@@ -23,11 +24,13 @@ public sealed record AdventPrize(int Coins, int Hints, Pencil[] NewPens)
         foreach (var pen in NewPens)
         {
             var data = new Dictionary<string, object> { ["Currency"] = "Goods" };
-            Analytics.Instance.ItemAcquired(AcquisitionKind.Soft, "AdventCalendar", 1, $"{pen.nameId}", Game.TotalCoins, "Pencil", null, null, data);
+            Analytics.Instance.ItemAcquired(AcquisitionKind.Soft, "AdventCalendar", 1, $"{pen.nameId}", Game.TotalCoins, "Pencil", null,
+                null, data);
         }
     }
 
-    private static int? Amount(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var amount) ? amount : null;
+    private static int? Amount(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var amount) ? amount : null;
 
     private static Pencil? Pen(string name) => Enum.TryParse<LocIDs>(name, out var id) ? Game.PencilLookup.GetValueOrDefault(id) : null;
 

@@ -16,16 +16,19 @@ public sealed class DailyChallenges : Component
 
     /// <summary>The overall indices of the open challenges, the one that expires first leading.</summary>
     public IEnumerable<int> OpenChallenges =>
-        Enumerable.Range(0, daysToShow).Select(GetOverallLevelIndex).TakeWhile(challenge => GetExpiryTime(challenge).TotalDays < daysToShow);
+        Enumerable.Range(0, daysToShow).Select(GetOverallLevelIndex)
+            .TakeWhile(challenge => GetExpiryTime(challenge).TotalDays < daysToShow);
 
     public int GetOverallLevelIndex(int i) => i + Math.Max(0, (int)Math.Ceiling((TimeUtils.Now - FirstExpiry).TotalDays));
 
     /// <summary>The time that a challenge has left; negative once it has expired.</summary>
     public TimeSpan GetExpiryTime(int levelIndex) => FirstExpiry.AddDays(levelIndex) - TimeUtils.Now;
 
-    /// <summary>The level of the open challenge that follows the one on a level; none after the newest, or after one that has expired.</summary>
+    /// <summary>The level of the open challenge that follows the one on a level; none after the newest, or after one that has
+    /// expired.</summary>
     public int? NextOpenLevel(int levelIndex) =>
-        OpenChallenges.Select(challenge => (int?)(challenge % levelData.Count)).SkipWhile(level => level != levelIndex).ElementAtOrDefault(1);
+        OpenChallenges.Select(challenge => (int?)(challenge % levelData.Count)).SkipWhile(level => level != levelIndex)
+            .ElementAtOrDefault(1);
 
     public SaveLevelData? GetLevelSaveData(int levelIndex) => RecordOf(levelIndex, "get level save data");
 

@@ -21,7 +21,8 @@ public sealed class UI_LevelButton_Challenge : UI_LevelButton
     {
         var challenges = DailyChallenges.Inst;
         (OverallLevelIndex, LevelIndex) = (levelIndex, levelIndex % Math.Max(1, challenges.levelData.Count));
-        var level = challenges.levelData.ElementAtOrDefault(LevelIndex) ?? throw new ArgumentException($"Invalid challenge level index {LevelIndex}");
+        var level = challenges.levelData.ElementAtOrDefault(LevelIndex)
+            ?? throw new ArgumentException($"Invalid challenge level index {LevelIndex}");
         pctPlayersBeatenText.Text = $"{level.pctPlayersBeaten}%";
         pctPlayersBeatenDisplay?.SetActive(level.pctPlayersBeaten > 0);
         Show(level, LevelIndex + 1, challenges.GetStarRating(LevelIndex), unlocked: true);

@@ -21,7 +21,8 @@ public static class Markers
         var art = new SceneObject("Art") { new SpriteRenderer(Icons.Ticket) { Size = new Vector2(0.55f), SortingOrder = Depth.Objects } };
         return new SceneObject("Lucky ticket") { ActiveSelf = false }.At(place).With(
             art,
-            new Animator(new Clip("Float").Looped().Move(art, (0, 0, 0), (0.8f, 0, 0.08f), (1.6f, 0, 0)).Turn(art, (0, -6), (0.8f, 6), (1.6f, -6))),
+            new Animator(new Clip("Float").Looped().Move(art, (0, 0, 0), (0.8f, 0, 0.08f), (1.6f, 0, 0))
+                .Turn(art, (0, -6), (0.8f, 6), (1.6f, -6))),
             new CircleCollider { IsTrigger = true, Radius = 0.28f },
             new ScratchiePickup());
     }

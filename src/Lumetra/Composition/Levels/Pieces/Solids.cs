@@ -61,7 +61,13 @@ public static class Solids
 
         solid.Tag = LooseTag;
         solid.Add(new Body { Mass = piece.Positive("mass", 2), GravityScale = piece.Number("gravity", 1) });
-        solid.Add(new AudioCollisionTrigger { audioToPlay = $"Impact_{name}", collisionLayers = LayerMask.All, minVelocity = 1.5f, minImpulse = float.MaxValue });
+        solid.Add(new AudioCollisionTrigger
+        {
+            audioToPlay = $"Impact_{name}",
+            collisionLayers = LayerMask.All,
+            minVelocity = 1.5f,
+            minImpulse = float.MaxValue
+        });
         if (piece.Has("pivot"))
         {
             var pivot = solid.ToLocal(piece.Point("pivot"));

@@ -25,7 +25,8 @@ public static class EndOfRoundScreen
             stars.Phase.Owner,
             tickets.Owner,
             prizeDraw.Owner,
-            Revealed(Banner(LocIDs.LevelComplete, Palette.Coral, 620, 100).ClickedThrough().Keep(out SceneObject banner).Pin(Side.Top, 0, 34),
+            Revealed(Banner(LocIDs.LevelComplete, Palette.Coral, 620, 100).ClickedThrough().Keep(out SceneObject banner)
+                .Pin(Side.Top, 0, 34),
                 out var title),
             Revealed(Shortcuts().Pin(Side.BottomLeft, Margin, Margin + 4), out var shortcuts),
             Revealed(Row(16,
