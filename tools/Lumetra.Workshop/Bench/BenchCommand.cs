@@ -15,7 +15,7 @@ public sealed class BenchCommand : Command
     {
         Description = "Draws the frames at this size only, instead of at 1280x720 and 1920x1080",
         HelpName = "WxH",
-        CustomParser = ParseSize,
+        CustomParser = WindowSize.Parse,
     };
 
     public BenchCommand()
@@ -28,15 +28,6 @@ public sealed class BenchCommand : Command
         SetAction(given => given.GetValue(bareWindow)
             ? WindowBench.ShowBareWindow(given.GetValue(dataDirectory)!)
             : Run(given.GetValue(size) is { } only ? [only] : usualSizes, given.GetValue(framesOnly)));
-    }
-
-    private static Vector2? ParseSize(ArgumentResult given)
-    {
-        if (given.Tokens[0].Value.Split('x') is [var across, var down]
-            && ushort.TryParse(across, out var width) && ushort.TryParse(down, out var height) && Math.Min(width, height) > 0)
-            return new Vector2(width, height);
-        given.AddError("A size is written like 1280x720.");
-        return null;
     }
 
     private static int Run(Vector2[] sizes, bool framesOnly)

@@ -14,7 +14,7 @@ public sealed class ShotsCommand : Command
     private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where the pictures go", Required = true };
     private readonly Option<LocLanguages> language = new("--language") { DefaultValueFactory = _ => LocLanguages.English };
     private readonly Option<Vector2?> size =
-        new("--size") { Description = "The window, 1280x720 unless given", HelpName = "WxH", CustomParser = ParseSize };
+        new("--size") { Description = "The window, 1280x720 unless given", HelpName = "WxH", CustomParser = WindowSize.Parse };
 
     public ShotsCommand()
         : base("shots", "Photographs every screen, popup and level; fails on clipped text, a missing glyph or a control off screen")
@@ -23,15 +23,6 @@ public sealed class ShotsCommand : Command
         foreach (var option in new Option[] { folder, language, size })
             Add(option);
         SetAction(Run);
-    }
-
-    private static Vector2? ParseSize(ArgumentResult given)
-    {
-        if (given.Tokens[0].Value.Split('x') is [var across, var down]
-            && ushort.TryParse(across, out var width) && ushort.TryParse(down, out var height) && Math.Min(width, height) > 0)
-            return new Vector2(width, height);
-        given.AddError("A size is written like 1280x720.");
-        return null;
     }
 
     private static bool Matches(Shot shot, string name) =>
