@@ -8,6 +8,7 @@ namespace Lumetra.Workshop;
 /// </summary>
 public static class LazyStrokes
 {
+    /// <summary>How many scribbles a level meets unless asked for more.</summary>
     public const int Scribbles = 3;
 
     /// <summary>The names that a level file may give in its <c>lazyWins</c>, with the scribbles as one.</summary>
@@ -38,12 +39,12 @@ public static class LazyStrokes
     public const string MasterKey = "key";
 
     /// <summary>Every lazy stroke for a level, by name, given the ink there is; the scribbles are numbered and use all of it.</summary>
-    public static IEnumerable<(string Name, Func<float, Vector2[]> Path)> For(LevelFile level, int seed)
+    public static IEnumerable<(string Name, Func<float, Vector2[]> Path)> For(LevelFile level, int seed, int scribbles = Scribbles)
     {
         var place = new Place(level);
         foreach (var (name, draw) in Shapes)
             yield return (name, _ => Inside(draw(place)));
-        for (var turn = 1; turn <= Scribbles; turn++)
+        for (var turn = 1; turn <= scribbles; turn++)
         {
             var scribbleSeed = seed * 7919 + turn;
             yield return ($"scribble {turn}", ink => Scribble(new Random(scribbleSeed), ink));

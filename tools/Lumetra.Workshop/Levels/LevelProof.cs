@@ -4,7 +4,9 @@ namespace Lumetra.Workshop;
 
 /// <summary>Plays one level in every way that shows it to be fair: winnable, forgiving, and not won by accident.</summary>
 /// <param name="pictureFolder">Where what fails is filmed; with none, nothing is.</param>
-public sealed class LevelProof(string path, int seed, int frameRate, string? pictureFolder, bool picturesOfWins)
+/// <param name="scribbles">How many scribbles the level meets; more of them try a level against more seeds in one run.</param>
+public sealed class LevelProof(
+    string path, int seed, int frameRate, string? pictureFolder, bool picturesOfWins, int scribbles = LazyStrokes.Scribbles)
 {
     private const int ClumsyTries = 100;
 
@@ -93,7 +95,7 @@ public sealed class LevelProof(string path, int seed, int frameRate, string? pic
     /// <summary>The names of the lazy strokes that win the level, each drawn on its own and at once.</summary>
     private string[] LazyWins(LevelFile level)
     {
-        return [.. LazyStrokes.For(level, HandSeed(LazySeed)).Where(stroke =>
+        return [.. LazyStrokes.For(level, HandSeed(LazySeed), scribbles).Where(stroke =>
         {
             var path = Array.Empty<Vector2>();
             return Play(

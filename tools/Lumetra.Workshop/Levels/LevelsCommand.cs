@@ -23,6 +23,11 @@ public sealed class LevelsCommand : Command
         DefaultValueFactory = _ => 1
     };
     private readonly Option<int> fps = new("--fps") { Description = "Frames a second", DefaultValueFactory = _ => 60 };
+    private readonly Option<int> scribbles = new("--scribbles")
+    {
+        Description = "How many scribbles each level meets",
+        DefaultValueFactory = _ => LazyStrokes.Scribbles
+    };
     private readonly Option<bool> pictures = new("--pictures") { Description = "Film the solution too, not only what fails" };
     private readonly Option<bool> clumsy = new("--clumsy") { Description = "Instead of the proofs, measure how often a clumsy hand wins" };
     private readonly Option<string[]> waive = new("--waive")
@@ -40,7 +45,7 @@ public sealed class LevelsCommand : Command
     {
         Add(levels);
         waive.AcceptOnlyFromAmong(Waivable);
-        foreach (var option in new Option[] { seed, fps, pictures, clumsy, waive, worker, wantedByWorker })
+        foreach (var option in new Option[] { seed, fps, scribbles, pictures, clumsy, waive, worker, wantedByWorker })
             Add(option);
         SetAction(given => given.GetValue(worker) ? Work(given) : Direct(given));
     }
@@ -162,7 +167,7 @@ public sealed class LevelsCommand : Command
             Directory.Delete(PictureFolder, recursive: true);
         var clumsily = given.GetValue(clumsy);
         string[] common = ["levels", "--worker",
-            .. new Option[] { seed, fps, pictures, clumsy }.Select(option =>
+            .. new Option[] { seed, fps, scribbles, pictures, clumsy }.Select(option =>
                 $"{option.Name}={given.GetResult(option)?.GetValueOrDefault<object>() ?? false}")];
         if (wanted.Length > 0)
             common = [.. common, .. wanted.Select(part => $"--wanted={part}")];
@@ -198,7 +203,8 @@ public sealed class LevelsCommand : Command
         var wanted = Matching(given.GetValue(wantedByWorker)!);
         foreach (var path in given.GetValue(levels)!)
         {
-            var proof = new LevelProof(path, given.GetValue(seed), given.GetValue(fps), PictureFolder, given.GetValue(pictures));
+            var proof = new LevelProof(path, given.GetValue(seed), given.GetValue(fps), PictureFolder, given.GetValue(pictures),
+                given.GetValue(scribbles));
             if (given.GetValue(clumsy))
             {
                 Console.WriteLine($"{path}: {proof.ClumsyWinRate()} %");
