@@ -15,7 +15,9 @@ public sealed class LazyStrokeTests : IDisposable
     {
         var strokes = Strokes($$"""{ "goal": [{{flag}}, -1.2] }""");
 
-        foreach (var name in new[] { "floor", "ramp", "key", "arc", "stairs" })
+        string[] towardTheFlag = ["floor", "ramp", "key", "arc", "stairs", "floor-low", "ramp-low", "ramp-short", "downhill", "straight",
+            "arc-far", "zigzag"];
+        foreach (var name in towardTheFlag)
             Assert.True(Math.Sign(strokes[name][^1].X - strokes[name][0].X) == way, $"the {name} goes the wrong way");
         Assert.Equal(0.7f * way, strokes["wall"][0].X, 4);
     }

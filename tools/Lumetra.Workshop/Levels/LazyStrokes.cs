@@ -34,6 +34,30 @@ public static class LazyStrokes
         ("arc", place => Arc(place.Toes, place.Goal ?? new Vector2(place.FarSide, place.Toes.Y), height: 1.5f)),
         ("stairs", place => Stairs(place)),
         ("drop", place => [new(place.Midway - 0.8f, Top), new(place.Midway + 0.8f, Top)]),
+
+        // The same ideas at other heights, sizes and reaches, as a hand that has not thought yet draws them.
+        ("roof-high", place => [place.Feet + new Vector2(-1.5f, 1.3f), place.Feet + new Vector2(1.5f, 1.3f)]),
+        ("roof-low", place => [place.Feet + new Vector2(-0.9f, 0.6f), place.Feet + new Vector2(0.9f, 0.6f)]),
+        ("tent", place => [place.Feet + new Vector2(-1f, 0.05f), place.Feet.AddY(1.1f), place.Feet + new Vector2(1f, 0.05f)]),
+        ("ring-big", place => Ring(place.Feet.AddY(CharacterTemplates.Radius), 1.4f)),
+        ("floor-low", place => [place.Feet + new Vector2(-0.3f * place.Ahead, -0.4f), new(place.FarSide, place.Feet.Y - 0.4f)]),
+        ("floor-short", place => [place.Feet + new Vector2(-0.3f * place.Ahead, -0.12f), new(place.Midway, place.Feet.Y - 0.12f)]),
+        ("span", place => [new(Left, place.Feet.Y - 0.12f), new(Right, place.Feet.Y - 0.12f)]),
+        ("ramp-low", place => [place.Toes, new(place.FarSide, place.Feet.Y + 1.5f)]),
+        ("ramp-short", place => [place.Toes, new(place.Midway, Top)]),
+        ("downhill", place => [place.Toes, new(place.FarSide, Bottom)]),
+        ("straight", place => [place.Toes, place.Goal?.AddY(0.1f) ?? new(place.FarSide, place.Toes.Y)]),
+        ("arc-low", place => Arc(place.Toes, place.Goal ?? new Vector2(place.FarSide, place.Toes.Y), height: 0.7f)),
+        ("arc-high", place => Arc(place.Toes, place.Goal ?? new Vector2(place.FarSide, place.Toes.Y), height: 2.5f)),
+        ("arc-far", place => Arc(place.Toes, new Vector2(place.FarSide, place.Toes.Y), height: 1.5f)),
+        ("zigzag", place => [.. Enumerable.Range(0, 12).Select(step =>
+            place.Feet + new Vector2(place.Ahead * step * 0.8f, step % 2 * 0.6f - 0.1f))]),
+        ("wall-far", place => [place.Feet + new Vector2(1.6f * place.Ahead, 0.05f), place.Feet + new Vector2(1.6f * place.Ahead, 1.8f)]),
+        ("wall-behind", place =>
+            [place.Feet + new Vector2(-0.7f * place.Ahead, 0.05f), place.Feet + new Vector2(-0.7f * place.Ahead, 1.6f)]),
+        ("drop-wide", place => [new(place.Feet.X - 1.5f, Top), new(place.Feet.X + 1.5f, Top)]),
+        ("flag-roof", place => place.Goal is { } goal ? [goal + new Vector2(-1.2f, 1.2f), goal + new Vector2(1.2f, 1.2f)]
+            : [new(place.FarSide - 2.4f * place.Ahead, Top), new(place.FarSide, Top)]),
     ];
 
     public const string MasterKey = "key";
