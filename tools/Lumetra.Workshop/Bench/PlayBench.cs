@@ -48,10 +48,19 @@ public sealed class PlayBench(Scoreboard board)
         board.AtMost("  beside that after the first twelve", late, 1.1 * early, "MB", early);
     }
 
+    /// <summary>
+    /// Presses on a floor of the bench's own, low enough for every stroke here to be drawn in the open air, whatever the levels hold.
+    /// </summary>
     private static Robot BeginStroke()
     {
         var game = Robot.Launch();
-        game.EnterLevel(Landmarks.FirstLevel);
+        game.EnterFixture("""
+            {
+              "name": "Bench", "environment": "City", "start": [-4.5, -2], "goal": [5, -2], "standStill": true,
+              "pieces": [{ "kind": "ground", "box": [-5.4, -3.1, 5.4, -2] }],
+              "solution": [{ "draw": [[-5, 2], [5, 2]] }]
+            }
+            """);
         Game.LeadLeft = Game.maxLead = 100;
         game.HoldAt(new Vector2(1, 0));
         game.Follow([new(1, 0), new(2, 0)], _ => 4);
@@ -62,6 +71,8 @@ public sealed class PlayBench(Scoreboard board)
     {
         using var game = BeginStroke();
         var (ink, frames) = (Game.LeadLeft, 1);
+        if (ink == Game.maxLead)
+            throw new InvalidOperationException("The pen drew nothing on its way to the place where it is measured");
         for (game.MoveTo(new Vector2(2.5f, 0)); Game.LeadLeft == ink && frames < 10; game.Step())
             frames++;
         board.AtMost("pointer to ink (1 is the event's own frame)", frames, 2, "frames");
@@ -75,7 +86,10 @@ public sealed class PlayBench(Scoreboard board)
         var watch = Stopwatch.StartNew();
         game.Release();
         game.Step();
-        board.AtMost(what, watch.Elapsed.TotalMilliseconds, 2, "ms");
+        var elapsed = watch.Elapsed.TotalMilliseconds;
+        if (DrawingManager.Inst.LineInstances.Count != 1)
+            throw new InvalidOperationException("The stroke did not become a line");
+        board.AtMost(what, elapsed, 2, "ms");
     }
 
     private void PlayUnseen()
