@@ -53,8 +53,9 @@ public sealed class DesktopHost : IDisposable
         while (!Runtime.QuitRequested)
         {
             var early = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate) - Stopwatch.GetElapsedTime(previous);
+            // A plain sleep: the precise one spins through the last millisecond of every frame.
             if (early > TimeSpan.Zero)
-                SDL_DelayPrecise((ulong)early.TotalNanoseconds);
+                SDL_DelayNS((ulong)early.TotalNanoseconds);
 
             var now = Stopwatch.GetTimestamp();
             WindowEvents.Pump(window);
@@ -107,7 +108,7 @@ public sealed class DesktopHost : IDisposable
     {
         var canvas = window.BeginFrame();
         if (Runtime.RunFrame(seconds, canvas, window.KeepsPixels))
-            window.Present();
+            window.Present(Runtime.RepaintedAreas);
     }
 
     private void SleepWhilePaused()

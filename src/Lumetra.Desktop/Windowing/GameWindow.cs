@@ -55,7 +55,8 @@ public abstract unsafe class GameWindow : IDisposable
     /// <summary>The canvas for the next frame; none while the window has nothing to draw on.</summary>
     public abstract SKCanvas? BeginFrame();
 
-    public abstract void Present();
+    /// <param name="areas">In pixels from the top left; none when the whole frame is new.</param>
+    public abstract void Present(IReadOnlyList<Rect> areas);
 
     public virtual void Dispose()
     {

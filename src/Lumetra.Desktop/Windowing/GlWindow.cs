@@ -59,7 +59,7 @@ internal sealed unsafe class GlWindow : GameWindow
         return surface?.Canvas;
     }
 
-    public override void Present()
+    public override void Present(IReadOnlyList<Rect> areas)
     {
         skia.Flush();
         SDL_GL_SwapWindow(Handle);

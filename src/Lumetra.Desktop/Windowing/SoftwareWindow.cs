@@ -51,11 +51,27 @@ internal sealed unsafe class SoftwareWindow : GameWindow
         return surface?.Canvas;
     }
 
-    public override void Present()
+    /// <summary>Hands the display only what was repainted.</summary>
+    public override void Present(IReadOnlyList<Rect> areas)
     {
-        if (converted is not null)
-            SDL_BlitSurface(converted, null, window, null);
-        SDL_UpdateWindowSurface(Handle);
+        if (areas.Count == 0)
+        {
+            if (converted is not null)
+                SDL_BlitSurface(converted, null, window, null);
+            SDL_UpdateWindowSurface(Handle);
+            return;
+        }
+
+        var rects = stackalloc SDL_Rect[areas.Count];
+        for (var i = 0; i < areas.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = (int)areas[i].X, y = (int)areas[i].Y, w = (int)areas[i].Width, h = (int)areas[i].Height };
+            var target = rects[i];
+            if (converted is not null)
+                SDL_BlitSurface(converted, &rects[i], window, &target);
+        }
+
+        SDL_UpdateWindowSurfaceRects(Handle, rects, areas.Count);
     }
 
     public override void Dispose()

@@ -11,6 +11,8 @@ internal sealed class SceneRenderer
     private static Painter? windowPainter;
     private static SKNoDrawCanvas? nothing;
 
+    private static readonly List<Rect> repainted = [];
+
     private readonly List<Item> items = [];
     private readonly FrameChanges changes = new();
     private (SKCanvas? Canvas, SKRectI Screen, SKColor Background) lastFrame;
@@ -24,6 +26,7 @@ internal sealed class SceneRenderer
     /// </param>
     public static bool Draw(SKCanvas canvas, bool still = false, bool keepsPixels = false)
     {
+        repainted.Clear();
         var background = (Camera.Main?.Background ?? Color.Black).ToSkia().WithAlpha(255);
         if (Camera.Main is not { } camera)
         {
@@ -51,6 +54,9 @@ internal sealed class SceneRenderer
         TurnedImages.EndFrame();
         return true;
     }
+
+    /// <summary>Where the last frame on the window repainted, in pixels from its top left; none when it painted all or nothing.</summary>
+    public static IReadOnlyList<Rect> RepaintedAreas => repainted;
 
     /// <summary>Makes the next frame on the window paint everything, as after the window was covered.</summary>
     public static void RepaintAll()
@@ -94,6 +100,8 @@ internal sealed class SceneRenderer
 
         foreach (var area in changes.Areas)
         {
+            if (this == window)
+                repainted.Add(new Rect(area.Left, area.Top, area.Width, area.Height));
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(area);

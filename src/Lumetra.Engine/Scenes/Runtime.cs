@@ -68,6 +68,11 @@ public static class Runtime
         return painted;
     }
 
+    /// <summary>
+    /// Where the last frame repainted, in pixels from the top left of the canvas, when it repainted only part of it; otherwise none.
+    /// </summary>
+    public static IReadOnlyList<Rect> RepaintedAreas => SceneRenderer.RepaintedAreas;
+
     /// <summary>Makes the next frame paint the whole window, as when the desktop has lost what it showed.</summary>
     public static void RepaintAll() => SceneRenderer.RepaintAll();
 
