@@ -13,7 +13,7 @@ public class RepaintTests
     });
 
     public static TheoryData<string> Changes =>
-        ["still", "moved", "tinted", "reordered", "hidden", "shown", "destroyed", "relabelled", "repixelled"];
+        ["still", "moved", "tinted", "reordered", "hidden", "shown", "destroyed", "relabelled", "repixelled", "redrawn"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -23,11 +23,13 @@ public class RepaintTests
         var (walker, lamp, popup) = (Square(Color.Red, 2), Square(new Color(0, 0, 1), 1), Popup());
         popup.SetActive(change != "shown");
         var label = popup.FindBelow<Label>(includeInactive: true)!;
+        var line = new LineRenderer([new(1, 1), new(2, 1.5f), new(3, 1)]) { Width = 0.1f, Color = Color.Black };
         using var game = Robot.Launch(() => Scene.Add(new SceneObject("Stage")
         {
             new SpriteRenderer(gradient),
             new SceneObject("Walker") { walker }.At(-3, 0),
             new SceneObject("Lamp") { lamp }.At(-2.6f, 0.3f),
+            new SceneObject("Line") { line },
             new SceneObject("Texture") { new SpriteRenderer(texture.Sprite) { Size = Vector2.One } }.At(3, -2),
             new SceneObject("Canvas") { new Canvas(), popup },
         }));
@@ -45,6 +47,7 @@ public class RepaintTests
             "destroyed" => () => walker.Owner.Destroy(),
             "relabelled" => () => label.Text = "Two",
             "repixelled" => () => texture.SetPixel(3, 3, Color.Black),
+            "redrawn" => () => line.SetPoint(1, line.GetPoint(1) + new Vector2(0, 0.2f)),
             _ => () => { }
             ,
         };

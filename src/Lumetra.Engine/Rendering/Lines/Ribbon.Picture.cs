@@ -18,6 +18,9 @@ public abstract partial class Ribbon
     private float zoom;
     private int unchangedFrames;
 
+    /// <summary>Counts the changes to what the line paints, so that an unchanged line is not repainted.</summary>
+    private int changes;
+
     private SKPath CentreLine => centreLine ??= Trace(points);
 
     protected internal override void Draw(Painter painter)
@@ -52,6 +55,14 @@ public abstract partial class Ribbon
     }
 
     protected override void OnDisable() => DropPicture();
+
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(changes);
+        look.Add(WorldSpace);
+        look.Add(Texture?.Version);
+        return true;
+    }
 
     private Picture TakePicture()
     {
@@ -97,6 +108,7 @@ public abstract partial class Ribbon
         picture?.Cover.Dispose();
         picture?.Whole?.Image.Dispose();
         (picture, unchangedFrames) = (null, 0);
+        changes++;
     }
 
     private sealed record Picture(SKShader? Pixels, SKPath Cover, (SKImage Image, Matrix3x2 ToUnits)? Whole = null);

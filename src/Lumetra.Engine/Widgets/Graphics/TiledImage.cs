@@ -8,6 +8,16 @@ public sealed class TiledImage(Sprite? sprite = null) : Graphic
     /// <summary>The part of the endless pattern that the widget shows, counted in tiles.</summary>
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
 
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(Sprite);
+        look.Add(Sprite?.Version);
+        look.Add(Color);
+        look.Add(Widget.Rect);
+        look.Add(UvRect);
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null || UvRect is not { Width: > 0, Height: > 0 })

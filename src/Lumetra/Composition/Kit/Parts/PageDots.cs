@@ -11,6 +11,14 @@ public sealed class PageDots : Graphic
 
     public override Rect LocalBounds => Widget.Rect.Grown(count() * Pitch);
 
+    protected override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(count());
+        look.Add(current());
+        look.Add(Widget.Rect);
+        return true;
+    }
+
     protected override void Draw(Painter painter)
     {
         var (pages, shown) = (count(), current());
