@@ -62,6 +62,9 @@ public sealed partial class Game
 
         CurrentLevelSegment?.Owner.Destroy();
         CurrentLevelSegment = null;
+
+        // Otherwise the template of every level ever entered from the menus would stay in memory.
+        Resources.ReleaseTemplates();
     }
 
     public void ResetInstanceCounters() => levelEarnedHints = levelDeaths = 0;
