@@ -19,5 +19,6 @@ public static class WarmUp
             .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>());
         foreach (var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        Physics.WarmUp();
     });
 }
