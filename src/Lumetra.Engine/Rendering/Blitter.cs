@@ -17,16 +17,40 @@ internal static unsafe class Blitter
     private static readonly SKPixmap source = new(), target = new();
 
     /// <summary>Answers false, having drawn nothing, where Skia has to do it. The canvas must have no layer open.</summary>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 placed, Color tint)
+    /// <param name="areas">
+    /// Where the canvas is clipped to, in its pixels, when that is not one rectangle: the clip is then these areas within its
+    /// bounds. Without them, only a canvas clipped to one rectangle is drawn on.
+    /// </param>
+    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 placed, Color tint, List<SKRectI>? areas = null)
     {
-        if (!canvas.IsClipRect || canvas.Surface?.PeekPixels(target) != true || !image.PeekPixels(source) || !HaveOneFormat
+        var isClipRect = canvas.IsClipRect;
+        if ((!isClipRect && areas is null) || canvas.Surface?.PeekPixels(target) != true || !image.PeekPixels(source) || !HaveOneFormat
             || !Matrix3x2.Invert(placed, out var toImage) || Math.Abs(toImage.M11) + Math.Abs(toImage.M12) > 1000)
             return false;
 
+        var clip = canvas.DeviceClipBounds;
+        if (isClipRect)
+        {
+            Draw(clip, placed, toImage, tint);
+            return true;
+        }
+
+        foreach (var area in areas!)
+        {
+            var within = SKRectI.Intersect(area, clip);
+            if (!within.IsEmpty)
+                Draw(within, placed, toImage, tint);
+        }
+
+        return true;
+    }
+
+    private static void Draw(SKRectI clip, Matrix3x2 placed, Matrix3x2 toImage, Color tint)
+    {
         // An upright image ends sharply, so that tiles meet without a seam. A turned one fades out over a pixel.
         var texels = new Texels((uint*)source.GetPixels(), source.Width, source.Height, source.RowBytes / 4, placed is { M12: 0, M21: 0 });
         var inside = new Rect(0, 0, texels.Width, texels.Height).Grown(texels.EndsSharply ? 0 : 0.5f);
-        var (area, clip) = (inside.Transformed(placed), canvas.DeviceClipBounds);
+        var area = inside.Transformed(placed);
         var (step, factors) = (new Vector2(toImage.M11, toImage.M12), Factors(tint));
         var (pixels, stride) = (target.GetPixels(), target.RowBytes);
 
@@ -41,8 +65,6 @@ internal static unsafe class Blitter
             if (from < to)
                 BlendRow(row[(int)from..(int)to], texels, start + step * from, step, factors);
         }
-
-        return true;
     }
 
     private static bool HaveOneFormat =>

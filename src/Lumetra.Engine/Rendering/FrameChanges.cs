@@ -1,15 +1,17 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumetra.Engine;
 
 /// <summary>
 /// Where a frame differs from the one before it on the same pixels: wherever something that shows appeared, went, moved or changed
-/// its look. The rest of the picture is left as it was painted.
+/// its look. The rest of the picture is left as it was painted. Changes are kept on a grid of small tiles, so that many small
+/// things far apart, such as confetti, cost only the tiles that they touch.
 /// </summary>
 internal sealed class FrameChanges
 {
-    /// <summary>Beyond this many separate areas, one that holds them all is cheaper to repaint.</summary>
-    private const int MostAreas = 8;
+    /// <summary>The side of a tile in pixels.</summary>
+    private const int Tile = 16;
 
     /// <summary>Antialiasing reaches a little beyond the bounds that a renderer gives.</summary>
     private const int Margin = 2;
@@ -23,8 +25,14 @@ internal sealed class FrameChanges
     /// <summary>Past this share of the screen, painting it all costs less than painting areas one by one.</summary>
     private const float MostOfTheScreen = 0.6f;
 
+    private readonly Stack<List<SKRectI>> spareParts = [];
+    private readonly List<int> runsAbove = [], runsHere = [];
     private Dictionary<Sorted, Shown> before = [], now = [];
+    private bool[] tiles = [];
+    private (int Columns, int Rows) grid;
+    private SKRectI screen;
     private int lastPlace;
+    private int marked;
 
     /// <summary>The areas to repaint, none of which overlap, unless <see cref="Everything"/> is set.</summary>
     public List<SKRectI> Areas { get; } = [];
@@ -32,16 +40,23 @@ internal sealed class FrameChanges
     /// <summary>Whether the whole frame has to be painted.</summary>
     public bool Everything { get; private set; }
 
-    public void Begin(bool everything)
+    public void Begin(bool everything, SKRectI screen)
     {
-        (Everything, lastPlace) = (everything, -1);
+        (Everything, lastPlace, this.screen, marked) = (everything, -1, screen, 0);
+        grid = ((screen.Width + Tile - 1) / Tile, (screen.Height + Tile - 1) / Tile);
+        if (tiles.Length < grid.Columns * grid.Rows)
+            tiles = new bool[grid.Columns * grid.Rows];
+        Array.Clear(tiles);
         Areas.Clear();
         now.Clear();
     }
 
     /// <param name="bounds">In pixels.</param>
     /// <param name="look">Null for something that has to be repainted every frame.</param>
-    public void Add(Sorted source, SKRect bounds, int? look)
+    /// <param name="parts">
+    /// Where it paints, in pixels, if that is much less than its bounds; only those are repainted when it changes or goes.
+    /// </param>
+    public void Add(Sorted source, SKRect bounds, int? look, ReadOnlySpan<SKRect> parts = default)
     {
         var area = PixelsAround(bounds);
         var (known, settling) = (before.Remove(source, out var old), FramesToSettle);
@@ -53,43 +68,65 @@ internal sealed class FrameChanges
             if (look is not null && old.Look == look && old.Area == area)
                 settling = old.Settling - 1;
             else
-                Mark(old.Area);
+                Mark(old);
         }
 
-        if (!now.TryAdd(source, new Shown(area, look, now.Count, Math.Max(settling, 0))))
+        var shown = new Shown(area, look, now.Count, Math.Max(settling, 0), parts.IsEmpty ? null : Keep(parts));
+        if (!now.TryAdd(source, shown))
+        {
             Everything = true;
+            Recycle(shown.Parts);
+        }
         else if (settling >= 0)
-            Mark(area);
+        {
+            Mark(shown);
+        }
+
+        if (known)
+            Recycle(old.Parts);
     }
 
     /// <summary>Marks what went since the last frame, and settles the areas within the screen.</summary>
-    public void End(SKRectI screen)
+    public void End()
     {
         foreach (var gone in before.Values)
-            Mark(gone.Area);
+        {
+            Mark(gone);
+            Recycle(gone.Parts);
+        }
+
         before.Clear();
         (before, now) = (now, before);
 
-        var covered = 0L;
-        for (var i = Areas.Count - 1; i >= 0; i--)
-        {
-            var area = SKRectI.Intersect(Areas[i], screen);
-            if (area.IsEmpty)
-                Areas.RemoveAt(i);
-            else
-                (Areas[i], covered) = (area, covered + (long)area.Width * area.Height);
-        }
-
-        Everything |= covered > MostOfTheScreen * screen.Width * screen.Height;
-        if (Everything)
-            Areas.Clear();
+        Everything |= marked > MostOfTheScreen * grid.Columns * grid.Rows;
+        if (!Everything)
+            CollectAreas();
     }
 
     /// <summary>Forgets the last frame, so that the next is painted whole.</summary>
     public void Forget()
     {
+        foreach (var shown in before.Values)
+            Recycle(shown.Parts);
+        foreach (var shown in now.Values)
+            Recycle(shown.Parts);
         before.Clear();
         now.Clear();
+    }
+
+    /// <summary>Whether any tile within an area in pixels is to be repainted.</summary>
+    public bool Touches(SKRect area)
+    {
+        if (Everything)
+            return true;
+        var (left, top, right, bottom) = TilesOf(PixelsAround(area));
+        for (var row = top; row < bottom; row++)
+        {
+            if (tiles.AsSpan(row * grid.Columns + left, right - left).Contains(true))
+                return true;
+        }
+
+        return false;
     }
 
     private static SKRectI PixelsAround(SKRect bounds)
@@ -104,46 +141,92 @@ internal sealed class FrameChanges
             (int)MathF.Ceiling(Math.Clamp(bounds.Bottom, -Far, Far)) + Margin);
     }
 
+    private List<SKRectI> Keep(ReadOnlySpan<SKRect> parts)
+    {
+        var kept = spareParts.TryPop(out var spare) ? spare : [];
+        foreach (var part in parts)
+            kept.Add(PixelsAround(part));
+        return kept;
+    }
+
+    private void Recycle(List<SKRectI>? parts)
+    {
+        if (parts is null)
+            return;
+        parts.Clear();
+        spareParts.Push(parts);
+    }
+
+    private void Mark(Shown shown)
+    {
+        if (shown.Parts is null)
+        {
+            Mark(shown.Area);
+            return;
+        }
+
+        foreach (var part in CollectionsMarshal.AsSpan(shown.Parts))
+            Mark(part);
+    }
+
     private void Mark(SKRectI area)
     {
         if (Everything || area.IsEmpty)
             return;
 
-        for (var i = Areas.Count - 1; i >= 0; i--)
+        var (left, top, right, bottom) = TilesOf(area);
+        for (var row = top; row < bottom; row++)
         {
-            if (!Areas[i].IntersectsWith(area))
-                continue;
-            area = SKRectI.Union(area, Areas[i]);
-            Areas.RemoveAt(i);
-            i = Areas.Count;
+            foreach (ref var tile in tiles.AsSpan(row * grid.Columns + left, right - left))
+                (marked, tile) = (marked + (tile ? 0 : 1), true);
         }
-
-        Areas.Add(area);
-        if (Areas.Count > MostAreas)
-            MergeClosestPair();
     }
 
-    /// <summary>Joins the two areas whose union covers the least that neither did.</summary>
-    private void MergeClosestPair()
+    /// <summary>The tiles that an area in pixels touches, within the screen.</summary>
+    private (int Left, int Top, int Right, int Bottom) TilesOf(SKRectI area) => (
+        Math.Clamp(area.Left - screen.Left, 0, screen.Width) / Tile,
+        Math.Clamp(area.Top - screen.Top, 0, screen.Height) / Tile,
+        (Math.Clamp(area.Right - screen.Left, 0, screen.Width) + Tile - 1) / Tile,
+        (Math.Clamp(area.Bottom - screen.Top, 0, screen.Height) + Tile - 1) / Tile);
+
+    /// <summary>Runs of marked tiles along each row; a run just like one in the row above extends that one downwards.</summary>
+    private void CollectAreas()
     {
-        var (first, second, waste) = (0, 1, long.MaxValue);
-        for (var i = 0; i < Areas.Count; i++)
+        var (above, here) = (runsAbove, runsHere);
+        above.Clear();
+        for (var row = 0; row < grid.Rows; row++)
         {
-            for (var j = i + 1; j < Areas.Count; j++)
+            here.Clear();
+            var (rowStart, next) = (row * grid.Columns, 0);
+            for (var column = 0; column < grid.Columns; column++)
             {
-                var extra = Size(SKRectI.Union(Areas[i], Areas[j])) - Size(Areas[i]) - Size(Areas[j]);
-                if (extra < waste)
-                    (first, second, waste) = (i, j, extra);
+                if (!tiles[rowStart + column])
+                    continue;
+                var start = column;
+                while (column < grid.Columns && tiles[rowStart + column])
+                    column++;
+
+                var run = new SKRectI(start * Tile, row * Tile, column * Tile, (row + 1) * Tile);
+                run = SKRectI.Intersect(run, SKRectI.Create(screen.Size));
+                run.Offset(screen.Left, screen.Top);
+                while (next < above.Count && Areas[above[next]].Left < run.Left)
+                    next++;
+                if (next < above.Count && Areas[above[next]] is var upper && upper.Left == run.Left && upper.Right == run.Right)
+                {
+                    Areas[above[next]] = upper with { Bottom = run.Bottom };
+                    here.Add(above[next]);
+                }
+                else
+                {
+                    here.Add(Areas.Count);
+                    Areas.Add(run);
+                }
             }
+
+            (above, here) = (here, above);
         }
-
-        var joined = SKRectI.Union(Areas[first], Areas[second]);
-        Areas.RemoveAt(second);
-        Areas.RemoveAt(first);
-        Mark(joined);
-
-        static long Size(SKRectI area) => (long)area.Width * area.Height;
     }
 
-    private readonly record struct Shown(SKRectI Area, int? Look, int Place, int Settling);
+    /// <param name="Parts">Where in its area it paints, if it said so.</param>
+    private readonly record struct Shown(SKRectI Area, int? Look, int Place, int Settling, List<SKRectI>? Parts);
 }

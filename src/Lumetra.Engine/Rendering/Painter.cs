@@ -37,6 +37,12 @@ public sealed partial class Painter
     /// <summary>Set while paint goes to a layer, not to the canvas's own pixels.</summary>
     internal bool IsInLayer { get; set; }
 
+    /// <summary>The areas in the canvas's pixels that the canvas is clipped to, while that is more than one rectangle.</summary>
+    internal List<SKRectI>? RepaintAreas { get; set; }
+
+    /// <summary>How many clips to shapes, or to turned rectangles, are in force.</summary>
+    internal int ShapeClips { get; set; }
+
     public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Filling(color));
 
     public void Fill(Rect area, Color color, float cornerRadius = 0) =>
@@ -64,6 +70,7 @@ public sealed partial class Painter
     {
         var scope = new Scope(this);
         Canvas.ClipPath(shape.Path, antialias: true);
+        ShapeClips++;
         return scope;
     }
 
@@ -72,6 +79,7 @@ public sealed partial class Painter
     {
         var scope = new Scope(this);
         Canvas.ClipRect(area.ToSkia(), antialias: !IsUpright);
+        ShapeClips += IsUpright ? 0 : 1;
         return scope;
     }
 
@@ -80,6 +88,9 @@ public sealed partial class Painter
         Canvas = canvas;
         Matrix = matrix;
     }
+
+    /// <summary>The areas that the blitter may paint in, or none where only Skia knows the clip.</summary>
+    internal List<SKRectI>? BlitAreas => ShapeClips == 0 ? RepaintAreas : null;
 
     /// <summary>How many pixels a size covers along its own axes.</summary>
     internal Vector2 ToPixels(Vector2 size) =>
@@ -106,11 +117,13 @@ public sealed partial class Painter
     {
         private readonly Matrix3x2 matrix = painter.Matrix;
         private readonly int depth = painter.Canvas.Save();
+        private readonly int shapeClips = painter.ShapeClips;
 
         public void Dispose()
         {
             painter.Canvas.RestoreToCount(depth);
             painter.Matrix = matrix;
+            painter.ShapeClips = shapeClips;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumetra.Engine;
@@ -9,11 +10,14 @@ internal sealed class SceneRenderer
     private static readonly SceneRenderer window = new();
     private static readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.SrcIn };
     private static Painter? windowPainter;
+    private static readonly SKRegion repaintClip = new();
     private static SKNoDrawCanvas? nothing;
 
     private static readonly List<Rect> repainted = [];
 
     private readonly List<Item> items = [];
+    private readonly List<SKRect> parts = [];
+    private readonly List<SKRectI> clipAreas = [];
     private readonly FrameChanges changes = new();
     private (SKCanvas? Canvas, SKRectI Screen, SKColor Background) lastFrame;
     private Painter painter = null!;
@@ -79,17 +83,17 @@ internal sealed class SceneRenderer
         var canvas = target.Canvas;
         var frame = (canvas, canvas.DeviceClipBounds, background);
         Prepare(top, target);
-        changes.Begin(everything: !keepsPixels || lastFrame != frame);
+        changes.Begin(everything: !keepsPixels || lastFrame != frame, frame.DeviceClipBounds);
         lastFrame = frame;
         foreach (var item in items)
         {
-            if (item.Source is Renderer)
-                changes.Add(item.Source, item.Area, item.Look);
+            if (item.Source is Renderer renderer)
+                changes.Add(renderer, item.Area, item.Look, PartsOf(renderer, renderer.Owner.WorldMatrix * view));
             else
                 AddBranch(item.Source.Owner, item.Opacity, clip: 0);
         }
 
-        changes.End(frame.DeviceClipBounds);
+        changes.End();
 
         if (changes.Everything)
         {
@@ -97,31 +101,43 @@ internal sealed class SceneRenderer
             foreach (var item in items)
                 Paint(item);
         }
-
-        foreach (var area in changes.Areas)
+        else if (changes.Areas.Count > 0)
         {
-            if (this == window)
-                repainted.Add(new Rect(area.Left, area.Top, area.Width, area.Height));
-            canvas.Save();
-            canvas.ResetMatrix();
-            canvas.ClipRect(area);
-            canvas.Clear(background);
-            foreach (var item in items)
-                Paint(item);
-            canvas.Restore();
+            PaintAreas(canvas, background);
         }
 
-        var painted = changes.Everything || changes.Areas.Count > 0;
-        if (painted && !changes.Everything)
-            KeepRastersOfTheRest(canvas);
         Finish();
-        return painted;
+        return changes.Everything || changes.Areas.Count > 0;
     }
 
-    /// <summary>What was not repainted still shows: its rasters are used, as if it had been, so that none is dropped as stale.</summary>
-    private void KeepRastersOfTheRest(SKCanvas canvas)
+    /// <summary>
+    /// Paints within the changed areas at once, under one clip, so that each thing is painted once however many areas it spans.
+    /// What lies wholly outside them still shows: its rasters are used, as if it had been painted, so that none is dropped as stale.
+    /// </summary>
+    private void PaintAreas(SKCanvas canvas, SKColor background)
     {
-        var size = canvas.DeviceClipBounds.Size;
+        var screen = canvas.DeviceClipBounds;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRegion(Region(screen));
+        if (this == window)
+        {
+            foreach (var area in changes.Areas)
+                repainted.Add(new Rect(area.Left, area.Top, area.Width, area.Height));
+        }
+
+        canvas.Clear(background);
+        painter.RepaintAreas = clipAreas;
+        foreach (var item in items)
+        {
+            if (item.Source is not Renderer || changes.Touches(item.Area))
+                Paint(item);
+        }
+
+        painter.RepaintAreas = null;
+        canvas.Restore();
+
+        var size = screen.Size;
         if (nothing?.DeviceClipBounds.Size != size)
         {
             nothing?.Dispose();
@@ -131,22 +147,39 @@ internal sealed class SceneRenderer
         painter.Aim(nothing, view);
         foreach (var item in items)
         {
-            if (item.Source is not Renderer || (item.Look is not null && !Overlaps(item.Area, changes.Areas)))
+            if (item.Source is not Renderer || (item.Look is not null && !changes.Touches(item.Area)))
                 Paint(item);
         }
 
         painter.Aim(canvas, view);
+    }
 
-        static bool Overlaps(SKRect area, List<SKRectI> areas)
-        {
-            foreach (var each in areas)
-            {
-                if (area.IntersectsWith(each))
-                    return true;
-            }
+    /// <summary>The changed areas as one clip, whose edges are those of the screen.</summary>
+    /// <remarks>
+    /// Skia cuts the outlines of shapes at the edges of a clip, which moves their antialiasing by a shade. A corner pixel at each
+    /// end of the screen, painted like the rest, makes the edges of the clip those of the screen, as when everything is painted.
+    /// Under a clip of many parts, a small shape may still come out a shade apart, which no eye can tell.
+    /// </remarks>
+    private SKRegion Region(SKRectI screen)
+    {
+        clipAreas.Clear();
+        clipAreas.AddRange(changes.Areas);
+        clipAreas.Add(SKRectI.Create(screen.Left, screen.Top, 1, 1));
+        clipAreas.Add(SKRectI.Create(screen.Right - 1, screen.Bottom - 1, 1, 1));
+        repaintClip.SetEmpty();
+        foreach (var area in clipAreas)
+            repaintClip.Op(area, SKRegionOperation.Union);
+        return repaintClip;
+    }
 
-            return false;
-        }
+    /// <summary>Where a renderer of many small things paints them, in pixels; none for the rest.</summary>
+    private ReadOnlySpan<SKRect> PartsOf(Renderer renderer, Matrix3x2 matrix)
+    {
+        if (renderer is not ParticleSystem particles)
+            return default;
+        parts.Clear();
+        particles.AddReach(matrix, parts);
+        return CollectionsMarshal.AsSpan(parts);
     }
 
     private void Prepare(SceneObject top, Painter target)
@@ -235,7 +268,8 @@ internal sealed class SceneRenderer
             if (each.Components[i] is Renderer { Enabled: true } renderer)
             {
                 var matrix = renderer.Owner.WorldMatrix * view;
-                changes.Add(renderer, Pixels(renderer.LocalBounds, matrix), LookOf(renderer, matrix, opacity, clip));
+                var look = LookOf(renderer, matrix, opacity, clip);
+                changes.Add(renderer, Pixels(renderer.LocalBounds, matrix), look, PartsOf(renderer, matrix));
             }
         }
 
@@ -281,7 +315,7 @@ internal sealed class SceneRenderer
 
     private void Paint(Renderer renderer, float opacity)
     {
-        var depth = painter.Canvas.SaveCount;
+        var (depth, clips) = (painter.Canvas.SaveCount, painter.ShapeClips);
         try
         {
             painter.Matrix = renderer.Owner.WorldMatrix * view;
@@ -302,7 +336,7 @@ internal sealed class SceneRenderer
         finally
         {
             painter.Canvas.RestoreToCount(depth);
-            painter.IsInLayer = false;
+            (painter.IsInLayer, painter.ShapeClips) = (false, clips);
         }
     }
 

@@ -13,7 +13,7 @@ public class RepaintTests
     });
 
     public static TheoryData<string> Changes =>
-        ["still", "moved", "tinted", "reordered", "hidden", "shown", "destroyed", "relabelled", "repixelled", "redrawn"];
+        ["still", "moved", "tinted", "reordered", "hidden", "shown", "destroyed", "relabelled", "repixelled", "redrawn", "sparked"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -23,7 +23,9 @@ public class RepaintTests
         var (walker, lamp, popup) = (Square(Color.Red, 2), Square(new Color(0, 0, 1), 1), Popup());
         popup.SetActive(change != "shown");
         var label = popup.FindBelow<Label>(includeInactive: true)!;
-        var line = new LineRenderer([new(1, 1), new(2, 1.5f), new(3, 1)]) { Width = 0.1f, Color = Color.Black };
+        var line = new LineRenderer(new Vector2(-5, -2), new Vector2(-1, -2.5f), new Vector2(2, -1)) { Width = 0.2f, Color = Color.Black };
+        var sparks = new SceneObject("Sparks") { new ParticleSystem { Rate = 40, Speed = (1, 3), Lifetime = 1, Size = 0.15f } }.At(1, 1);
+        sparks.SetActive(change == "sparked");
         using var game = Robot.Launch(() => Scene.Add(new SceneObject("Stage")
         {
             new SpriteRenderer(gradient),
@@ -31,6 +33,7 @@ public class RepaintTests
             new SceneObject("Lamp") { lamp }.At(-2.6f, 0.3f),
             new SceneObject("Line") { line },
             new SceneObject("Texture") { new SpriteRenderer(texture.Sprite) { Size = Vector2.One } }.At(3, -2),
+            sparks,
             new SceneObject("Canvas") { new Canvas(), popup },
         }));
         using var shown = new SKBitmap(1280, 720);
@@ -47,7 +50,7 @@ public class RepaintTests
             "destroyed" => () => walker.Owner.Destroy(),
             "relabelled" => () => label.Text = "Two",
             "repixelled" => () => texture.SetPixel(3, 3, Color.Black),
-            "redrawn" => () => line.SetPoint(1, line.GetPoint(1) + new Vector2(0, 0.2f)),
+            "redrawn" => () => line.SetPoint(1, line.GetPoint(1) + new Vector2(0.3f, 0.2f)),
             _ => () => { }
             ,
         };
@@ -60,7 +63,7 @@ public class RepaintTests
             if (change == "destroyed")
                 game.Step();
             using var whole = game.Picture();
-            Assert.Equal(whole.Pixels, shown.Pixels);
+            AssertAlike(whole, shown);
         }
     }
 
@@ -80,6 +83,20 @@ public class RepaintTests
         game.Step(3);
         using var whole = game.Picture();
         Assert.Equal(whole.Pixels, shown.Pixels);
+    }
+
+    /// <summary>Under a clip of many parts, Skia may antialias a shape a shade apart; anything stale is further off.</summary>
+    private static void AssertAlike(SKBitmap expected, SKBitmap actual)
+    {
+        var (want, got) = (expected.Pixels, actual.Pixels);
+        Assert.Equal(want.Length, got.Length);
+        var worst = Enumerable.Range(0, want.Length).MaxBy(i => Distance(want[i], got[i]));
+        var place = (worst % actual.Width, worst / actual.Width);
+        Assert.True(Distance(want[worst], got[worst]) <= 1, $"At {place} {got[worst]} is not {want[worst]}");
+
+        static int Distance(SKColor a, SKColor b) => Math.Max(
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+            Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
     }
 
     private static SpriteRenderer Square(Color color, int order) =>

@@ -24,6 +24,21 @@ public sealed class MeshRenderer(Mesh? mesh = null, params Material[] materials)
     /// <summary>Swaps the materials for copies, so that changing them touches no other renderer, and answers those.</summary>
     public Material[] OwnMaterials() => Materials = [.. Materials.Select(material => material.Copy())];
 
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(Mesh);
+        foreach (var material in Materials)
+        {
+            look.Add(material.Texture);
+            look.Add(material.Texture?.Version);
+            look.Add(material.Color);
+            look.Add(material.Offset);
+            look.Add(material.Tiling);
+        }
+
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Mesh is null)

@@ -27,6 +27,20 @@ public sealed partial class ParticleSystem
         }
     }
 
+    /// <summary>Adds the pixels that each particle covers, through a matrix from the object's own space to them.</summary>
+    internal void AddReach(Matrix3x2 toPixels, List<SkiaSharp.SKRect> reach)
+    {
+        var matrix = ToOwnSpace(WorldSpace) * toPixels;
+        var scale = Math.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22));
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var shape = particle.Sprite is { } sprite ? sprite.Bounds.Size / sprite.Bounds.Width : Vector2.One;
+            var size = particle.Size * SizeOverLife.Evaluate(particle.Age / particle.Lifetime);
+            var (centre, radius) = (Vector2.Transform(particle.Position, matrix), (shape * size).Length() / 2 * scale + 1);
+            reach.Add(new SkiaSharp.SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius));
+        }
+    }
+
     /// <summary>How many units of the particles' space make one of the object's.</summary>
     private float Unit => WorldSpace ? Math.Abs(Owner.Scale.Y) : 1;
 
