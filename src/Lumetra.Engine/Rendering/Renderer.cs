@@ -17,6 +17,12 @@ public abstract class Renderer : Sorted
     /// </summary>
     protected internal virtual bool DescribeLook(ref HashCode look) => false;
 
+    /// <summary>
+    /// Where, in the object's own space, <see cref="Draw"/> paints every pixel opaquely, if it does anywhere, so that nothing
+    /// beneath there need be painted.
+    /// </summary>
+    protected internal virtual Rect? OpaqueArea => null;
+
     /// <summary>Paints in the object's own space.</summary>
     protected internal abstract void Draw(Painter painter);
 

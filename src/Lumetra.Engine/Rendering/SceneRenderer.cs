@@ -22,6 +22,24 @@ internal sealed class SceneRenderer
     private (SKCanvas? Canvas, SKRectI Screen, SKColor Background) lastFrame;
     private Painter painter = null!;
     private Matrix3x2 view;
+    private SKRectI screen;
+
+    /// <summary>The first item that is not hidden under one that covers the whole screen.</summary>
+    private int firstShown;
+
+    /// <summary>The renderer that covers the screen, if it is part of a branch.</summary>
+    private Renderer? coverInBranch;
+
+    /// <summary>Whether anything covers the screen, so that the background never shows.</summary>
+    private bool isCovered;
+
+    /// <summary>The item whose branch is being followed.</summary>
+    private int branch;
+
+    /// <summary>While set, the branch that holds the cover is painted on nothing until it comes to the cover.</summary>
+    private Renderer? hiddenUntil;
+
+    private SKCanvas? shownOn;
 
     /// <summary>Draws the scene as the main camera sees it, and answers whether any pixel was painted.</summary>
     /// <param name="still">For a picture to keep, where sharpness counts for more than speed; it is always painted whole.</param>
@@ -72,8 +90,7 @@ internal sealed class SceneRenderer
     public void Draw(SceneObject top, Painter target)
     {
         Prepare(top, target);
-        foreach (var item in items)
-            Paint(item);
+        PaintFromCover();
         Finish();
     }
 
@@ -85,21 +102,29 @@ internal sealed class SceneRenderer
         Prepare(top, target);
         changes.Begin(everything: !keepsPixels || lastFrame != frame, frame.DeviceClipBounds);
         lastFrame = frame;
-        foreach (var item in items)
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             if (item.Source is Renderer renderer)
+            {
                 changes.Add(renderer, item.Area, item.Look, PartsOf(renderer, renderer.Owner.WorldMatrix * view));
+                if (item.Covers)
+                    (firstShown, coverInBranch, isCovered) = (i, null, true);
+            }
             else
+            {
+                branch = i;
                 AddBranch(item.Source.Owner, item.Opacity, clip: 0);
+            }
         }
 
         changes.End();
 
         if (changes.Everything)
         {
-            canvas.Clear(background);
-            foreach (var item in items)
-                Paint(item);
+            if (!isCovered)
+                canvas.Clear(background);
+            PaintFromCover();
         }
         else if (changes.Areas.Count > 0)
         {
@@ -116,42 +141,83 @@ internal sealed class SceneRenderer
     /// </summary>
     private void PaintAreas(SKCanvas canvas, SKColor background)
     {
-        var screen = canvas.DeviceClipBounds;
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.ClipRegion(Region(screen));
+        canvas.ClipRegion(Region());
         if (this == window)
         {
             foreach (var area in changes.Areas)
                 repainted.Add(new Rect(area.Left, area.Top, area.Width, area.Height));
         }
 
-        canvas.Clear(background);
+        if (!isCovered)
+            canvas.Clear(background);
         painter.RepaintAreas = clipAreas;
-        foreach (var item in items)
+        for (var i = firstShown; i < items.Count; i++)
         {
-            if (item.Source is not Renderer || changes.Touches(item.Area))
-                Paint(item);
+            if (items[i].Source is not Renderer || changes.Touches(items[i].Area))
+                PaintFirstShown(i);
         }
 
         painter.RepaintAreas = null;
         canvas.Restore();
 
-        var size = screen.Size;
-        if (nothing?.DeviceClipBounds.Size != size)
+        painter.Aim(Nothing(screen), view);
+        for (var i = 0; i < items.Count; i++)
         {
-            nothing?.Dispose();
-            nothing = new SKNoDrawCanvas(size.Width, size.Height);
-        }
-
-        painter.Aim(nothing, view);
-        foreach (var item in items)
-        {
-            if (item.Source is not Renderer || (item.Look is not null && !changes.Touches(item.Area)))
+            var item = items[i];
+            if (i < firstShown || item.Source is not Renderer || (item.Look is not null && !changes.Touches(item.Area)))
                 Paint(item);
         }
 
         painter.Aim(canvas, view);
+    }
+
+    /// <summary>
+    /// Paints what shows above the topmost cover. What lies under it is painted on nothing, so that its rasters are kept for when
+    /// the cover goes.
+    /// </summary>
+    private void PaintFromCover()
+    {
+        var canvas = painter.Canvas;
+        if (firstShown > 0)
+        {
+            painter.Aim(Nothing(canvas.DeviceClipBounds), view);
+            for (var i = 0; i < firstShown; i++)
+                Paint(items[i]);
+            painter.Aim(canvas, view);
+        }
+
+        for (var i = firstShown; i < items.Count; i++)
+            PaintFirstShown(i);
+    }
+
+    /// <summary>Paints an item, and if it is the branch that holds the cover, what comes before the cover in it on nothing.</summary>
+    private void PaintFirstShown(int index)
+    {
+        if (index != firstShown || coverInBranch is null)
+        {
+            Paint(items[index]);
+            return;
+        }
+
+        (hiddenUntil, shownOn) = (coverInBranch, painter.Canvas);
+        painter.Aim(Nothing(screen), view);
+        Paint(items[index]);
+        if (hiddenUntil is not null)
+            painter.Aim(shownOn, view);
+        hiddenUntil = null;
+    }
+
+    private static SKNoDrawCanvas Nothing(SKRectI screen)
+    {
+        if (nothing?.DeviceClipBounds.Size != screen.Size)
+        {
+            nothing?.Dispose();
+            nothing = new SKNoDrawCanvas(screen.Width, screen.Height);
+        }
+
+        return nothing;
     }
 
     /// <summary>The changed areas as one clip, whose edges are those of the screen.</summary>
@@ -160,7 +226,7 @@ internal sealed class SceneRenderer
     /// end of the screen, painted like the rest, makes the edges of the clip those of the screen, as when everything is painted.
     /// Under a clip of many parts, a small shape may still come out a shade apart, which no eye can tell.
     /// </remarks>
-    private SKRegion Region(SKRectI screen)
+    private SKRegion Region()
     {
         clipAreas.Clear();
         clipAreas.AddRange(changes.Areas);
@@ -184,9 +250,10 @@ internal sealed class SceneRenderer
 
     private void Prepare(SceneObject top, Painter target)
     {
-        (painter, view) = (target, target.Matrix);
+        (painter, view, screen) = (target, target.Matrix, target.Canvas.DeviceClipBounds);
         Collect(top, opacity: 1, inGroup: false);
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        (firstShown, coverInBranch, isCovered) = (0, null, false);
     }
 
     private void Finish()
@@ -232,12 +299,23 @@ internal sealed class SceneRenderer
         var rank = (source.SortingLayer, source.SortingOrder, items.Count);
         if (source is not Renderer renderer)
         {
-            items.Add(new Item(source, opacity, rank, SKRect.Empty, null));
+            items.Add(new Item(source, opacity, rank, SKRect.Empty, null, Covers: false));
             return;
         }
 
         var matrix = renderer.Owner.WorldMatrix * view;
-        items.Add(new Item(source, opacity, rank, Pixels(renderer.LocalBounds, matrix), LookOf(renderer, matrix, opacity, clip: 0)));
+        var (area, look) = (Pixels(renderer.LocalBounds, matrix), LookOf(renderer, matrix, opacity, clip: 0));
+        items.Add(new Item(source, opacity, rank, area, look, CoversScreen(renderer, matrix, opacity)));
+    }
+
+    /// <summary>Whether a renderer paints every pixel of the screen opaquely, so that nothing beneath it shows.</summary>
+    private bool CoversScreen(Renderer renderer, Matrix3x2 matrix, float opacity)
+    {
+        if (opacity < 1 || renderer.Mask is not null || matrix is not { M12: 0, M21: 0 } || renderer.OpaqueArea is not { } opaque)
+            return false;
+        var area = opaque.Transformed(matrix);
+        return MathF.Ceiling(area.Min.X) <= screen.Left && MathF.Ceiling(area.Min.Y) <= screen.Top
+            && MathF.Floor(area.Max.X) >= screen.Right && MathF.Floor(area.Max.Y) >= screen.Bottom;
     }
 
     private static SKRect Pixels(Rect bounds, Matrix3x2 matrix)
@@ -270,6 +348,10 @@ internal sealed class SceneRenderer
                 var matrix = renderer.Owner.WorldMatrix * view;
                 var look = LookOf(renderer, matrix, opacity, clip);
                 changes.Add(renderer, Pixels(renderer.LocalBounds, matrix), look, PartsOf(renderer, matrix));
+
+                // A cover inside a clip could not be painted apart from the clip, so it hides nothing.
+                if (clip == 0 && CoversScreen(renderer, matrix, opacity))
+                    (firstShown, coverInBranch, isCovered) = (branch, renderer, true);
             }
         }
 
@@ -315,6 +397,12 @@ internal sealed class SceneRenderer
 
     private void Paint(Renderer renderer, float opacity)
     {
+        if (renderer == hiddenUntil)
+        {
+            painter.Aim(shownOn!, view);
+            hiddenUntil = null;
+        }
+
         var (depth, clips) = (painter.Canvas.SaveCount, painter.ShapeClips);
         try
         {
@@ -355,5 +443,7 @@ internal sealed class SceneRenderer
 
     /// <param name="Area">In pixels.</param>
     /// <param name="Look">Null for something that is repainted every frame.</param>
-    private readonly record struct Item(Sorted Source, float Opacity, (SortingLayer, int, int) Rank, SKRect Area, int? Look);
+    /// <param name="Covers">Whether it hides all that is painted before it.</param>
+    private readonly record struct Item(
+        Sorted Source, float Opacity, (SortingLayer, int, int) Rank, SKRect Area, int? Look, bool Covers);
 }

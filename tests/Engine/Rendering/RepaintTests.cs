@@ -13,7 +13,7 @@ public class RepaintTests
     });
 
     public static TheoryData<string> Changes =>
-        ["still", "moved", "tinted", "reordered", "hidden", "shown", "destroyed", "relabelled", "repixelled", "redrawn", "sparked"];
+        ["still", "moved", "tinted", "reordered", "hidden", "shown", "destroyed", "relabelled", "repixelled", "redrawn", "sparked", "covered"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -26,6 +26,8 @@ public class RepaintTests
         var line = new LineRenderer(new Vector2(-5, -2), new Vector2(-1, -2.5f), new Vector2(2, -1)) { Width = 0.2f, Color = Color.Black };
         var sparks = new SceneObject("Sparks") { new ParticleSystem { Rate = 40, Speed = (1, 3), Lifetime = 1, Size = 0.15f } }.At(1, 1);
         sparks.SetActive(change == "sparked");
+        var cover = new SceneObject("Cover") { Widget.Sized(3000, 2000), new Plate { Color = Color.White } };
+        cover.SetActive(false);
         using var game = Robot.Launch(() => Scene.Add(new SceneObject("Stage")
         {
             new SpriteRenderer(gradient),
@@ -34,7 +36,7 @@ public class RepaintTests
             new SceneObject("Line") { line },
             new SceneObject("Texture") { new SpriteRenderer(texture.Sprite) { Size = Vector2.One } }.At(3, -2),
             sparks,
-            new SceneObject("Canvas") { new Canvas(), popup },
+            new SceneObject("Canvas") { new Canvas(), cover, popup },
         }));
         using var shown = new SKBitmap(1280, 720);
         using var canvas = game.Canvas = new SKCanvas(shown);
@@ -50,6 +52,12 @@ public class RepaintTests
             "destroyed" => () => walker.Owner.Destroy(),
             "relabelled" => () => label.Text = "Two",
             "repixelled" => () => texture.SetPixel(3, 3, Color.Black),
+            "covered" => () =>
+            {
+                walker.Owner.LocalPosition += new Vector2(0.37f, 0.11f);
+                cover.SetActive(true);
+            }
+            ,
             "redrawn" => () => line.SetPoint(1, line.GetPoint(1) + new Vector2(0.3f, 0.2f)),
             _ => () => { }
             ,

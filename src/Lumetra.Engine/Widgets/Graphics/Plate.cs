@@ -35,6 +35,8 @@ public sealed class Plate : Graphic
         return true;
     }
 
+    protected internal override Rect? OpaqueArea => CornerRadius <= 0 && OutlineWidth <= 0 && Color.A >= 1 ? Widget.Rect : null;
+
     protected internal override void Draw(Painter painter)
     {
         var area = Widget.Rect;

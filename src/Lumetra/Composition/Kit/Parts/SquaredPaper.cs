@@ -13,6 +13,8 @@ public sealed class SquaredPaper : Graphic
         return true;
     }
 
+    protected override Rect? OpaqueArea => Color.A >= 1 ? Widget.Rect : null;
+
     protected override void Draw(Painter painter)
     {
         var area = Widget.Rect;

@@ -8,6 +8,8 @@ public sealed class Sunburst : Graphic
 
     private readonly Shape ray = Shape.Polygon([Vector2.Zero, new Vector2(1, -0.125f), new Vector2(1, 0.125f)]);
 
+    protected override Rect? OpaqueArea => Color.A >= 1 ? Widget.Rect : null;
+
     protected override void Draw(Painter painter)
     {
         var area = Widget.Rect;
