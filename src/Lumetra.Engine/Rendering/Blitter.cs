@@ -21,7 +21,12 @@ internal static unsafe class Blitter
     /// Where the canvas is clipped to, in its pixels, when that is not one rectangle: the clip is then these areas within its
     /// bounds. Without them, only a canvas clipped to one rectangle is drawn on.
     /// </param>
-    public static bool TryDraw(SKCanvas canvas, SKImage image, Matrix3x2 placed, Color tint, List<SKRectI>? areas = null)
+    /// <param name="whole">
+    /// With <paramref name="areas"/>: the clip there would be if the whole canvas were painted. Each pixel comes out as it would
+    /// then, whichever area it lies in.
+    /// </param>
+    public static bool TryDraw(
+        SKCanvas canvas, SKImage image, Matrix3x2 placed, Color tint, List<SKRectI>? areas = null, SKRectI whole = default)
     {
         var isClipRect = canvas.IsClipRect;
         if ((!isClipRect && areas is null) || canvas.Surface?.PeekPixels(target) != true || !image.PeekPixels(source) || !HaveOneFormat
@@ -31,27 +36,29 @@ internal static unsafe class Blitter
         var clip = canvas.DeviceClipBounds;
         if (isClipRect)
         {
-            Draw(clip, placed, toImage, tint);
+            Draw(clip, clip, placed, toImage, tint);
             return true;
         }
 
         foreach (var area in areas!)
         {
-            var within = SKRectI.Intersect(area, clip);
+            var within = SKRectI.Intersect(SKRectI.Intersect(area, clip), whole);
             if (!within.IsEmpty)
-                Draw(within, placed, toImage, tint);
+                Draw(within, whole, placed, toImage, tint);
         }
 
         return true;
     }
 
-    private static void Draw(SKRectI clip, Matrix3x2 placed, Matrix3x2 toImage, Color tint)
+    /// <summary>Draws within a part of the clip, starting each row where it would start in the whole clip.</summary>
+    private static void Draw(SKRectI clip, SKRectI whole, Matrix3x2 placed, Matrix3x2 toImage, Color tint)
     {
         // An upright image ends sharply, so that tiles meet without a seam. A turned one fades out over a pixel.
         var texels = new Texels((uint*)source.GetPixels(), source.Width, source.Height, source.RowBytes / 4, placed is { M12: 0, M21: 0 });
         var inside = new Rect(0, 0, texels.Width, texels.Height).Grown(texels.EndsSharply ? 0 : 0.5f);
         var area = inside.Transformed(placed);
         var (step, factors) = (new Vector2(toImage.M11, toImage.M12), Factors(tint));
+        var (stepU, stepV) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
         var (pixels, stride) = (target.GetPixels(), target.RowBytes);
 
         for (var y = (int)Math.Max(clip.Top, area.Min.Y); y < Math.Min(clip.Bottom, area.Max.Y); y++)
@@ -59,11 +66,18 @@ internal static unsafe class Blitter
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
             var across = Crossing(start.X, step.X, inside.Min.X, inside.Max.X);
             var down = Crossing(start.Y, step.Y, inside.Min.Y, inside.Max.Y);
-            var from = MathF.Ceiling(Math.Max(clip.Left, Math.Max(across.From, down.From)));
-            var to = MathF.Ceiling(Math.Min(clip.Right, Math.Min(across.To, down.To)));
+            var first = MathF.Ceiling(Math.Max(whole.Left, Math.Max(across.From, down.From)));
+            var to = (int)Math.Min(clip.Right, MathF.Ceiling(Math.Min(whole.Right, Math.Min(across.To, down.To))));
+            var from = (int)Math.Max(first, clip.Left);
+            if (from >= to)
+                continue;
+
+            // Whole steps add up exactly, so a row that starts further on meets each pixel at the same place in the image.
+            var at = start + step * first;
+            var skipped = from - (int)first;
+            var (u, v) = ((int)((at.X - 0.5f) * One) + stepU * skipped, (int)((at.Y - 0.5f) * One) + stepV * skipped);
             var row = new Span<uint>((uint*)(pixels + y * stride), clip.Right);
-            if (from < to)
-                BlendRow(row[(int)from..(int)to], texels, start + step * from, step, factors);
+            BlendRow(row[from..to], texels, u, v, stepU, stepV, factors);
         }
     }
 
@@ -90,10 +104,8 @@ internal static unsafe class Blitter
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void BlendRow(Span<uint> row, Texels texels, Vector2 start, Vector2 step, Vector128<ushort> factors)
+    private static void BlendRow(Span<uint> row, Texels texels, int u, int v, int stepU, int stepV, Vector128<ushort> factors)
     {
-        var (u, v) = ((int)((start.X - 0.5f) * One), (int)((start.Y - 0.5f) * One));
-        var (stepU, stepV) = ((int)MathF.Round(step.X * One), (int)MathF.Round(step.Y * One));
         for (var i = 0; i < row.Length; i++, u += stepU, v += stepV)
         {
             var (upper, lower) = texels.SquareAt(u >> 16, v >> 16);

@@ -56,7 +56,8 @@ internal sealed class FrameChanges
     /// <param name="parts">
     /// Where it paints, in pixels, if that is much less than its bounds; only those are repainted when it changes or goes.
     /// </param>
-    public void Add(Sorted source, SKRect bounds, int? look, ReadOnlySpan<SKRect> parts = default)
+    /// <param name="changed">Where, in pixels, it changed though its look did not.</param>
+    public void Add(Sorted source, SKRect bounds, int? look, ReadOnlySpan<SKRect> parts = default, ReadOnlySpan<SKRect> changed = default)
     {
         var area = PixelsAround(bounds);
         var (known, settling) = (before.Remove(source, out var old), FramesToSettle);
@@ -66,9 +67,15 @@ internal sealed class FrameChanges
             Everything |= old.Place < lastPlace;
             lastPlace = old.Place;
             if (look is not null && old.Look == look && old.Area == area)
+            {
                 settling = old.Settling - 1;
+                foreach (var part in changed)
+                    Mark(PixelsAround(part));
+            }
             else
+            {
                 Mark(old);
+            }
         }
 
         var shown = new Shown(area, look, now.Count, Math.Max(settling, 0), parts.IsEmpty ? null : Keep(parts));

@@ -63,7 +63,7 @@ public sealed partial class Painter
 
     /// <summary>Draws an image, placed in the canvas's pixels, with the <see cref="Blitter"/> where that can be done.</summary>
     internal bool TryBlit(SKImage image, Matrix3x2 placed, Color tint) =>
-        !IsInLayer && Blitter.TryDraw(Canvas, image, placed, tint with { A = tint.A * Opacity }, BlitAreas);
+        !IsInLayer && Blitter.TryDraw(Canvas, image, placed, tint with { A = tint.A * Opacity }, BlitAreas, WholeClip);
 
     internal static SKColorFilter? TintFilter(SKColor tint)
     {

@@ -43,6 +43,9 @@ public sealed partial class Painter
     /// <summary>How many clips to shapes, or to turned rectangles, are in force.</summary>
     internal int ShapeClips { get; set; }
 
+    /// <summary>The clip in the canvas's pixels as it would be without <see cref="RepaintAreas"/>, if it is a rectangle.</summary>
+    internal SKRectI WholeClip { get; set; }
+
     public void Fill(Shape shape, Color color) => Canvas.DrawPath(shape.Path, Filling(color));
 
     public void Fill(Rect area, Color color, float cornerRadius = 0) =>
@@ -79,7 +82,17 @@ public sealed partial class Painter
     {
         var scope = new Scope(this);
         Canvas.ClipRect(area.ToSkia(), antialias: !IsUpright);
-        ShapeClips += IsUpright ? 0 : 1;
+        if (IsUpright)
+        {
+            // As Skia rounds a clip that is not smoothed.
+            var pixels = area.Transformed(Matrix);
+            WholeClip = SKRectI.Intersect(WholeClip, SKRectI.Round(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y)));
+        }
+        else
+        {
+            ShapeClips++;
+        }
+
         return scope;
     }
 
@@ -87,6 +100,8 @@ public sealed partial class Painter
     {
         Canvas = canvas;
         Matrix = matrix;
+        if (RepaintAreas is null)
+            WholeClip = canvas.DeviceClipBounds;
     }
 
     /// <summary>The areas that the blitter may paint in, or none where only Skia knows the clip.</summary>
@@ -118,12 +133,13 @@ public sealed partial class Painter
         private readonly Matrix3x2 matrix = painter.Matrix;
         private readonly int depth = painter.Canvas.Save();
         private readonly int shapeClips = painter.ShapeClips;
+        private readonly SKRectI wholeClip = painter.WholeClip;
 
         public void Dispose()
         {
             painter.Canvas.RestoreToCount(depth);
             painter.Matrix = matrix;
-            painter.ShapeClips = shapeClips;
+            (painter.ShapeClips, painter.WholeClip) = (shapeClips, wholeClip);
         }
     }
 }

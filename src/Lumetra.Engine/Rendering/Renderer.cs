@@ -3,6 +3,9 @@ namespace Lumetra.Engine;
 /// <summary>A component that shows something.</summary>
 public abstract class Renderer : Sorted
 {
+    /// <summary>The sprite last described, its version then, and how often it changed in ways that could not be told.</summary>
+    private (Sprite? Sprite, int Version, int Unknown) seen;
+
     /// <summary>When set, this renderer shows only where that one has pixels.</summary>
     public Renderer? Mask { get; set; }
 
@@ -10,6 +13,12 @@ public abstract class Renderer : Sorted
     public abstract Rect LocalBounds { get; }
 
     public Rect Bounds => LocalBounds.Transformed(Owner.WorldMatrix);
+
+    /// <summary>
+    /// Where, in the object's own space, the last <see cref="DescribeLook"/> found the look changed, though it described it as
+    /// the same, because only part of a picture changed.
+    /// </summary>
+    internal List<Rect> ChangedWithin { get; } = [];
 
     /// <summary>
     /// Adds to <paramref name="look"/> all that decides what <see cref="Draw"/> paints, besides the object's place and opacity, so
@@ -22,6 +31,33 @@ public abstract class Renderer : Sorted
     /// beneath there need be painted.
     /// </summary>
     protected internal virtual Rect? OpaqueArea => null;
+
+    /// <summary>
+    /// Describes a sprite drawn over an area. Where only part of it changed since the last time, that part is kept in
+    /// <see cref="ChangedWithin"/> and the look stays the same.
+    /// </summary>
+    private protected void DescribeSprite(ref HashCode look, Sprite? sprite, Rect area)
+    {
+        ChangedWithin.Clear();
+        look.Add(sprite);
+        var version = sprite?.Version ?? 0;
+        if (sprite is not null && (sprite != seen.Sprite || version != seen.Version))
+        {
+            if (sprite == seen.Sprite && sprite.TakeChanges(seen.Version, ChangedWithin))
+            {
+                var (from, scale) = (sprite.Bounds.Min, area.Size / sprite.Bounds.Size);
+                foreach (ref var part in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ChangedWithin))
+                    part = Rect.Between(area.Min + (part.Min - from) * scale, area.Min + (part.Max - from) * scale);
+            }
+            else
+            {
+                seen.Unknown++;
+            }
+        }
+
+        seen = (sprite, version, seen.Unknown);
+        look.Add(seen.Unknown);
+    }
 
     /// <summary>Paints in the object's own space.</summary>
     protected internal abstract void Draw(Painter painter);

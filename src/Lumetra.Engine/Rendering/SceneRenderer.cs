@@ -16,13 +16,14 @@ internal sealed class SceneRenderer
     private static readonly List<Rect> repainted = [];
 
     private readonly List<Item> items = [];
-    private readonly List<SKRect> parts = [];
+    private readonly List<SKRect> parts = [], changed = [];
     private readonly List<SKRectI> clipAreas = [];
     private readonly FrameChanges changes = new();
     private (SKCanvas? Canvas, SKRectI Screen, SKColor Background) lastFrame;
     private Painter painter = null!;
     private Matrix3x2 view;
     private SKRectI screen;
+    private bool tracksChanges;
 
     /// <summary>The first item that is not hidden under one that covers the whole screen.</summary>
     private int firstShown;
@@ -89,7 +90,7 @@ internal sealed class SceneRenderer
 
     public void Draw(SceneObject top, Painter target)
     {
-        Prepare(top, target);
+        Prepare(top, target, tracksChanges: false);
         PaintFromCover();
         Finish();
     }
@@ -99,7 +100,7 @@ internal sealed class SceneRenderer
     {
         var canvas = target.Canvas;
         var frame = (canvas, canvas.DeviceClipBounds, background);
-        Prepare(top, target);
+        Prepare(top, target, tracksChanges: true);
         changes.Begin(everything: !keepsPixels || lastFrame != frame, frame.DeviceClipBounds);
         lastFrame = frame;
         for (var i = 0; i < items.Count; i++)
@@ -107,7 +108,8 @@ internal sealed class SceneRenderer
             var item = items[i];
             if (item.Source is Renderer renderer)
             {
-                changes.Add(renderer, item.Area, item.Look, PartsOf(renderer, renderer.Owner.WorldMatrix * view));
+                var matrix = renderer.Owner.WorldMatrix * view;
+                changes.Add(renderer, item.Area, item.Look, PartsOf(renderer, matrix), ChangesOf(renderer, matrix));
                 if (item.Covers)
                     (firstShown, coverInBranch, isCovered) = (i, null, true);
             }
@@ -238,6 +240,15 @@ internal sealed class SceneRenderer
         return repaintClip;
     }
 
+    /// <summary>Where, in pixels, a renderer changed though its look did not.</summary>
+    private ReadOnlySpan<SKRect> ChangesOf(Renderer renderer, Matrix3x2 matrix)
+    {
+        changed.Clear();
+        foreach (var part in renderer.ChangedWithin)
+            changed.Add(Pixels(part, matrix));
+        return CollectionsMarshal.AsSpan(changed);
+    }
+
     /// <summary>Where a renderer of many small things paints them, in pixels; none for the rest.</summary>
     private ReadOnlySpan<SKRect> PartsOf(Renderer renderer, Matrix3x2 matrix)
     {
@@ -248,9 +259,10 @@ internal sealed class SceneRenderer
         return CollectionsMarshal.AsSpan(parts);
     }
 
-    private void Prepare(SceneObject top, Painter target)
+    /// <param name="tracksChanges">Whether the looks are wanted, to compare them with those of the last frame.</param>
+    private void Prepare(SceneObject top, Painter target, bool tracksChanges)
     {
-        (painter, view, screen) = (target, target.Matrix, target.Canvas.DeviceClipBounds);
+        (painter, view, screen, this.tracksChanges) = (target, target.Matrix, target.Canvas.DeviceClipBounds, tracksChanges);
         Collect(top, opacity: 1, inGroup: false);
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         (firstShown, coverInBranch, isCovered) = (0, null, false);
@@ -304,7 +316,7 @@ internal sealed class SceneRenderer
         }
 
         var matrix = renderer.Owner.WorldMatrix * view;
-        var (area, look) = (Pixels(renderer.LocalBounds, matrix), LookOf(renderer, matrix, opacity, clip: 0));
+        var (area, look) = (Pixels(renderer.LocalBounds, matrix), tracksChanges ? LookOf(renderer, matrix, opacity, clip: 0) : null);
         items.Add(new Item(source, opacity, rank, area, look, CoversScreen(renderer, matrix, opacity)));
     }
 
@@ -347,7 +359,7 @@ internal sealed class SceneRenderer
             {
                 var matrix = renderer.Owner.WorldMatrix * view;
                 var look = LookOf(renderer, matrix, opacity, clip);
-                changes.Add(renderer, Pixels(renderer.LocalBounds, matrix), look, PartsOf(renderer, matrix));
+                changes.Add(renderer, Pixels(renderer.LocalBounds, matrix), look, PartsOf(renderer, matrix), ChangesOf(renderer, matrix));
 
                 // A cover inside a clip could not be painted apart from the clip, so it hides nothing.
                 if (clip == 0 && CoversScreen(renderer, matrix, opacity))
@@ -403,7 +415,7 @@ internal sealed class SceneRenderer
             hiddenUntil = null;
         }
 
-        var (depth, clips) = (painter.Canvas.SaveCount, painter.ShapeClips);
+        var (depth, clips, wholeClip) = (painter.Canvas.SaveCount, painter.ShapeClips, painter.WholeClip);
         try
         {
             painter.Matrix = renderer.Owner.WorldMatrix * view;
@@ -424,7 +436,7 @@ internal sealed class SceneRenderer
         finally
         {
             painter.Canvas.RestoreToCount(depth);
-            (painter.IsInLayer, painter.ShapeClips) = (false, clips);
+            (painter.IsInLayer, painter.ShapeClips, painter.WholeClip) = (false, clips, wholeClip);
         }
     }
 

@@ -44,6 +44,12 @@ public abstract class Sprite
     /// <summary>Changes whenever the picture does.</summary>
     internal virtual int Version => 0;
 
+    /// <summary>
+    /// Adds where, within <see cref="Bounds"/>, the picture changed since its <see cref="Version"/> was <paramref name="since"/>,
+    /// and gathers anew from now; answers false when that is not known.
+    /// </summary>
+    internal virtual bool TakeChanges(int since, List<Rect> changed) => false;
+
     /// <summary>An image, still the sprite's own, that is good for showing it at a size in the painter's space.</summary>
     internal abstract SKImage RasterFor(Painter painter, Vector2 size);
 

@@ -28,8 +28,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 
     protected internal override bool DescribeLook(ref HashCode look)
     {
-        look.Add(Sprite);
-        look.Add(Sprite?.Version);
+        DescribeSprite(ref look, Sprite, LocalBounds);
         look.Add(Color);
         look.Add(Size);
         look.Add(Pivot);

@@ -10,20 +10,34 @@ namespace Lumetra.Engine;
 /// </summary>
 public sealed class Texture : IDisposable
 {
+    /// <summary>Changes are gathered in squares of so many pixels.</summary>
+    private const int Block = 32;
+
     // Top row first, as Skia wants it.
     private readonly Pixel[] pixels;
+
+    /// <summary>The blocks that changed since they were last converted for drawing, and those since they were last asked for.</summary>
+    private readonly bool[] unconverted, unasked;
+
+    private readonly int blocksAcross;
+    private readonly List<(int X, int Y, int Width, int Height)> runs = [], changeList = [];
     private SKBitmap? shown;
     private SKImage? image;
-    private int firstChangedRow;
-    private int lastChangedRow;
+    private bool isConverted;
+
+    /// <summary>The value of <see cref="Changes"/> when the blocks in <see cref="unasked"/> began to gather.</summary>
+    private int askedAt;
 
     /// <summary>A clear texture.</summary>
     public Texture(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        (Width, Height, lastChangedRow) = (width, height, height - 1);
+        (Width, Height) = (width, height);
         pixels = GC.AllocateArray<Pixel>(width * height, pinned: true);
+        blocksAcross = (width + Block - 1) / Block;
+        var blocks = blocksAcross * ((height + Block - 1) / Block);
+        (unconverted, unasked) = (new bool[blocks], new bool[blocks]);
         Sprite = new TextureSprite(this);
     }
 
@@ -70,7 +84,8 @@ public sealed class Texture : IDisposable
             return;
 
         Row(y)[x] = pixel;
-        (firstChangedRow, lastChangedRow, Changes) = (Math.Min(firstChangedRow, y), Math.Max(lastChangedRow, y), Changes + 1);
+        unconverted[y / Block * blocksAcross + x / Block] = unasked[y / Block * blocksAcross + x / Block] = true;
+        Changes++;
     }
 
     public Color[] GetPixels()
@@ -93,16 +108,16 @@ public sealed class Texture : IDisposable
         for (var (y, x) = Math.DivRem(start, Width); !colors.IsEmpty; (y, x) = (y + 1, 0))
         {
             var run = Row(y).Slice(x, Math.Min(Width - x, colors.Length));
-            var changed = false;
             for (var i = 0; i < run.Length; i++)
             {
                 var pixel = Pixel.Of(colors[i]);
-                changed |= run[i] != pixel;
+                if (run[i] == pixel)
+                    continue;
                 run[i] = pixel;
+                unconverted[y / Block * blocksAcross + (x + i) / Block] = unasked[y / Block * blocksAcross + (x + i) / Block] = true;
+                Changes++;
             }
 
-            if (changed)
-                (firstChangedRow, lastChangedRow, Changes) = (Math.Min(firstChangedRow, y), Math.Max(lastChangedRow, y), Changes + 1);
             colors = colors[run.Length..];
         }
     }
@@ -111,7 +126,7 @@ public sealed class Texture : IDisposable
     internal void Decode(SKCodec codec, int frame)
     {
         codec.GetPixels(Layout, Address, new SKCodecOptions(frame, frame - 1));
-        (firstChangedRow, lastChangedRow, Changes) = (0, Height - 1, Changes + 1);
+        (isConverted, askedAt, Changes) = (false, -1, Changes + 1);
     }
 
     public byte[] EncodePng()
@@ -127,22 +142,68 @@ public sealed class Texture : IDisposable
     {
         image?.Dispose();
         shown?.Dispose();
-        (image, shown, firstChangedRow, lastChangedRow) = (null, null, 0, Height - 1);
+        (image, shown, isConverted) = (null, null, false);
+    }
+
+    /// <summary>
+    /// Adds where the pixels changed since <see cref="Changes"/> had the given value, as rectangles of pixels from the bottom-left
+    /// corner, and gathers anew from now. Answers false, having added nothing, when that is not known.
+    /// </summary>
+    internal bool TakeChanges(int since, List<(int X, int Y, int Width, int Height)> changed)
+    {
+        var known = since == askedAt;
+        if (known)
+            changed.AddRange(RunsOf(unasked));
+        else
+            Array.Clear(unasked);
+        askedAt = Changes;
+        return known;
     }
 
     private Span<Pixel> Row(int y) => pixels.AsSpan((Height - 1 - y) * Width, Width);
 
+    /// <summary>The runs of marked blocks along each row of them, in pixels from the bottom-left corner; the marks are cleared.</summary>
+    private List<(int X, int Y, int Width, int Height)> RunsOf(bool[] blocks)
+    {
+        runs.Clear();
+        for (var row = 0; row < blocks.Length / blocksAcross; row++)
+        {
+            var marks = blocks.AsSpan(row * blocksAcross, blocksAcross);
+            for (var column = 0; column < marks.Length; column++)
+            {
+                if (!marks[column])
+                    continue;
+                var start = column;
+                while (column < marks.Length && marks[column])
+                    column++;
+                var (x, y) = (start * Block, row * Block);
+                runs.Add((x, y, Math.Min(column * Block, Width) - x, Math.Min(y + Block, Height) - y));
+            }
+
+            marks.Clear();
+        }
+
+        return runs;
+    }
+
     private SKImage UpToDateImage()
     {
-        if (image is not null && firstChangedRow > lastChangedRow)
+        var changed = !isConverted || unconverted.AsSpan().Contains(true);
+        if (image is not null && !changed)
             return image;
 
         shown ??= new SKBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using var source = new SKPixmap(Layout, Address);
-        var top = Height - 1 - lastChangedRow;
-        var rows = shown.Info.WithSize(Width, lastChangedRow - firstChangedRow + 1);
-        source.ReadPixels(rows, shown.GetPixels() + top * shown.RowBytes, shown.RowBytes, 0, top);
-        (firstChangedRow, lastChangedRow) = (Height, -1);
+        if (!isConverted)
+            unconverted.AsSpan().Fill(true);
+        foreach (var (x, y, width, height) in RunsOf(unconverted))
+        {
+            var top = Height - y - height;
+            var into = shown.Info.WithSize(width, height);
+            source.ReadPixels(into, shown.GetPixels() + top * shown.RowBytes + x * 4, shown.RowBytes, x, top);
+        }
+
+        isConverted = true;
 
         // A new image of the same memory copies nothing, yet tells a graphics card that its own copy is stale.
         image?.Dispose();
@@ -167,6 +228,22 @@ public sealed class Texture : IDisposable
         public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(texture.Width, texture.Height) / PixelsPerUnit);
 
         internal override int Version => texture.Changes;
+
+        internal override bool TakeChanges(int since, List<Rect> changed)
+        {
+            var blocks = texture.changeList;
+            blocks.Clear();
+            if (!texture.TakeChanges(since, blocks))
+                return false;
+
+            // Smooth sampling carries a pixel's change a pixel further.
+            foreach (var (x, y, width, height) in blocks)
+            {
+                var corner = Bounds.Min + new Vector2(x - 1, y - 1) / PixelsPerUnit;
+                changed.Add(Rect.Between(corner, corner + new Vector2(width + 2, height + 2) / PixelsPerUnit));
+            }
+            return true;
+        }
 
         internal override SKImage RasterFor(Painter painter, Vector2 size) => texture.UpToDateImage();
 

@@ -13,17 +13,23 @@ public class RepaintTests
     });
 
     public static TheoryData<string> Changes =>
-        ["still", "moved", "tinted", "reordered", "hidden", "shown", "destroyed", "relabelled", "repixelled", "redrawn", "sparked", "covered"];
+    [
+        "still", "moved", "tinted", "reordered", "hidden", "shown", "destroyed", "relabelled", "repixelled", "redrawn", "sparked",
+        "covered",
+    ];
 
     [Theory]
     [MemberData(nameof(Changes))]
     public void A_frame_that_repaints_only_what_changed_looks_as_if_painted_whole(string change)
     {
-        using var texture = new Texture(8, 8);
+        // Larger than the blocks in which a texture gathers its changes, so that only part of it is repainted, and shown at its
+        // own size, so that Skia copies it rather than samples it anew from wherever a repainted area begins.
+        using var texture = new Texture(100, 100);
+        var dots = 0;
         var (walker, lamp, popup) = (Square(Color.Red, 2), Square(new Color(0, 0, 1), 1), Popup());
         popup.SetActive(change != "shown");
         var label = popup.FindBelow<Label>(includeInactive: true)!;
-        var line = new LineRenderer(new Vector2(-5, -2), new Vector2(-1, -2.5f), new Vector2(2, -1)) { Width = 0.2f, Color = Color.Black };
+        var line = new LineRenderer([new(-5, -2), new(-1, -2.5f), new(2, -1)]) { Width = 0.2f, Color = Color.Black };
         var sparks = new SceneObject("Sparks") { new ParticleSystem { Rate = 40, Speed = (1, 3), Lifetime = 1, Size = 0.15f } }.At(1, 1);
         sparks.SetActive(change == "sparked");
         var cover = new SceneObject("Cover") { Widget.Sized(3000, 2000), new Plate { Color = Color.White } };
@@ -34,7 +40,7 @@ public class RepaintTests
             new SceneObject("Walker") { walker }.At(-3, 0),
             new SceneObject("Lamp") { lamp }.At(-2.6f, 0.3f),
             new SceneObject("Line") { line },
-            new SceneObject("Texture") { new SpriteRenderer(texture.Sprite) { Size = Vector2.One } }.At(3, -2),
+            new SceneObject("Texture") { new SpriteRenderer(texture.Sprite) }.At(3, -2),
             sparks,
             new SceneObject("Canvas") { new Canvas(), cover, popup },
         }));
@@ -51,7 +57,7 @@ public class RepaintTests
             "shown" => () => popup.SetActive(true),
             "destroyed" => () => walker.Owner.Destroy(),
             "relabelled" => () => label.Text = "Two",
-            "repixelled" => () => texture.SetPixel(3, 3, Color.Black),
+            "repixelled" => () => texture.SetPixel(3 + 40 * dots++, 90, Color.Black),
             "covered" => () =>
             {
                 walker.Owner.LocalPosition += new Vector2(0.37f, 0.11f);
@@ -100,6 +106,7 @@ public class RepaintTests
         Assert.Equal(want.Length, got.Length);
         var worst = Enumerable.Range(0, want.Length).MaxBy(i => Distance(want[i], got[i]));
         var place = (worst % actual.Width, worst / actual.Width);
+
         Assert.True(Distance(want[worst], got[worst]) <= 1, $"At {place} {got[worst]} is not {want[worst]}");
 
         static int Distance(SKColor a, SKColor b) => Math.Max(

@@ -11,10 +11,22 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>With <see cref="KeepAspect"/>: the sprite fills the whole widget and loses what sticks out.</summary>
     public bool Crops { get; set; }
 
+    /// <summary>Where the whole sprite goes, which may reach beyond the widget where it crops.</summary>
+    private Rect Placed
+    {
+        get
+        {
+            var area = Widget.Rect;
+            if (!KeepAspect || Sprite is null)
+                return area;
+            var scale = area.Size / Sprite.Bounds.Size;
+            return Rect.Around(area.Center, Sprite.Bounds.Size * (Crops ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y)));
+        }
+    }
+
     protected internal override bool DescribeLook(ref HashCode look)
     {
-        look.Add(Sprite);
-        look.Add(Sprite?.Version);
+        DescribeSprite(ref look, Sprite, Placed);
         look.Add(Color);
         look.Add(Widget.Rect);
         look.Add(KeepAspect);
@@ -27,13 +39,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (Sprite is null)
             return;
 
-        var area = Widget.Rect;
-        if (KeepAspect)
-        {
-            var scale = area.Size / Sprite.Bounds.Size;
-            area = Rect.Around(area.Center, Sprite.Bounds.Size * (Crops ? Math.Max(scale.X, scale.Y) : Math.Min(scale.X, scale.Y)));
-        }
-
+        var area = Placed;
         if (!Crops)
         {
             painter.DrawSprite(Sprite, area, Color);
