@@ -25,12 +25,39 @@ public sealed class WindowBench(Scoreboard board) : IDisposable
         var floor = MedianLaunch([typeof(WindowBench).Assembly.Location, "bench", "--bare-window"]);
         board.AtMost("launch to the title screen", MedianLaunch(null), Math.Min(1500, 3 * floor), "ms", floor);
 
-        using var game = new GameProcess(screen, data.FullName).AwaitFirstFrame();
+        using (var game = new GameProcess(screen, data.FullName).AwaitFirstFrame())
+        {
+            Thread.Sleep(3000);
+            board.AtMost("the title screen, shown, of one core", ShareOfACore(game), 5, "%");
+            screen.Xdotool("search --onlyvisible --name ^Lumetra$ windowunmap sleep 3");
+            board.AtMost("minimised, of one core", ShareOfACore(game), 2, "%");
+            board.AtMost("resident memory of the window, at the title", game.Process.WorkingSet64 / (1024.0 * 1024), 400, "MB");
+        }
+
+        using var popup = OpenPopupAtHome();
         Thread.Sleep(3000);
-        board.AtMost("the title screen, shown, of one core", ShareOfACore(game), 5, "%");
-        screen.Xdotool("search --onlyvisible --name ^Lumetra$ windowunmap sleep 3");
-        board.AtMost("minimised, of one core", ShareOfACore(game), 2, "%");
-        board.AtMost("resident memory of the window, at the title", game.Process.WorkingSet64 / (1024.0 * 1024), 400, "MB");
+        board.AtMost("a popup over the home screen, shown, of one core", ShareOfACore(popup), 5, "%");
+    }
+
+    /// <summary>
+    /// A newcomer's click on the title leads into the first level, the back key from there to the level select and then home, where
+    /// it asks whether to quit.
+    /// </summary>
+    private GameProcess OpenPopupAtHome()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(data.FullName, "newcomer")).FullName;
+        var journal = Path.Combine(folder, "Analytics", "engine.jsonl");
+        var game = new GameProcess(screen, folder).AwaitFirstFrame();
+        Until("mousemove 640 400 click 1 sleep 1", "level_start");
+        Until("key Escape sleep 1.5", "GameSelect");
+        Until("key Escape sleep 1.5", "\"Quit\"");
+        return game;
+
+        void Until(string act, string logged) => game.Await(() =>
+        {
+            screen.Xdotool(act);
+            return File.Exists(journal) && File.ReadAllText(journal).Contains(logged);
+        }, $"{logged} after {act}");
     }
 
     public void Dispose()
