@@ -34,36 +34,39 @@ public sealed class WindowBench(Scoreboard board) : IDisposable
             board.AtMost("resident memory of the window, at the title", game.Process.WorkingSet64 / (1024.0 * 1024), 400, "MB");
         }
 
-        using var popup = OpenPopupAtHome();
-        Thread.Sleep(3000);
-        board.AtMost("a popup over the home screen, shown, of one core", ShareOfACore(popup), 5, "%");
-    }
-
-    /// <summary>
-    /// A newcomer's click on the title leads into the first level, the back key from there to the level select and then home, where
-    /// it asks whether to quit.
-    /// </summary>
-    private GameProcess OpenPopupAtHome()
-    {
-        var folder = Directory.CreateDirectory(Path.Combine(data.FullName, "newcomer")).FullName;
-        var journal = Path.Combine(folder, "Analytics", "engine.jsonl");
-        var game = new GameProcess(screen, folder).AwaitFirstFrame();
-        Until("mousemove 640 400 click 1 sleep 1", "level_start");
-        Until("key Escape sleep 1.5", "GameSelect");
-        Until("key Escape sleep 1.5", "\"Quit\"");
-        return game;
-
-        void Until(string act, string logged) => game.Await(() =>
-        {
-            screen.Xdotool(act);
-            return File.Exists(journal) && File.ReadAllText(journal).Contains(logged);
-        }, $"{logged} after {act}");
+        MeasureNewcomersWayHome();
     }
 
     public void Dispose()
     {
         screen.Dispose();
         data.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A newcomer's click on the title leads into the first level, and the back key from there to the level select, on which nothing
+    /// moves, and then home, where it asks whether to quit.
+    /// </summary>
+    private void MeasureNewcomersWayHome()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(data.FullName, "newcomer")).FullName;
+        var journal = Path.Combine(folder, "Analytics", "engine.jsonl");
+        using var game = new GameProcess(screen, folder).AwaitFirstFrame();
+        Until("mousemove 640 400 click 1 sleep 1", "level_start");
+        Until("key Escape sleep 1.5", "LevelSelect");
+        Thread.Sleep(3000);
+        board.AtMost("the level select, on which nothing moves, of one core", ShareOfACore(game), 5, "%");
+
+        Until("key Escape sleep 1.5", "GameSelect");
+        Until("key Escape sleep 1.5", "\"Quit\"");
+        Thread.Sleep(3000);
+        board.AtMost("a popup over the home screen, shown, of one core", ShareOfACore(game), 5, "%");
+
+        void Until(string act, string logged) => game.Await(() =>
+        {
+            screen.Xdotool(act);
+            return File.Exists(journal) && File.ReadAllText(journal).Contains(logged);
+        }, $"{logged} after {act}");
     }
 
     private static double ShareOfACore(GameProcess game)

@@ -50,13 +50,16 @@ public class HeadlessHost : IDisposable
     /// <summary>Whether a frame repaints only what changed since the last, as a window that keeps its pixels does.</summary>
     public bool RepaintsOnlyChanges { get; set; } = true;
 
+    /// <summary>Whether the last frame painted any pixel of <see cref="Canvas"/>.</summary>
+    public bool Painted { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Stepping?.Invoke();
-            Runtime.RunFrame(FrameTime, Canvas, RepaintsOnlyChanges);
+            Painted = Runtime.RunFrame(FrameTime, Canvas, RepaintsOnlyChanges);
             FailOnErrors();
             Stepped?.Invoke();
         }
