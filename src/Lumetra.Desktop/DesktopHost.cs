@@ -9,6 +9,10 @@ namespace Lumetra.Desktop;
 /// <summary>Runs the game in a window until the player, the desktop or a signal asks it to stop.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    private const int StillFramesBeforeResting = 30;
+
+    private static readonly TimeSpan restingFrameTime = TimeSpan.FromSeconds(1.0 / 20);
+
     private readonly DataFolder data;
     private readonly GameWindow window;
     private readonly Speakers? speakers;
@@ -49,18 +53,22 @@ public sealed class DesktopHost : IDisposable
         Log.Info($"Started, drawing on {window.Renderer}");
         WarmUp.Begin();
 
-        var previous = Stopwatch.GetTimestamp();
+        var (previous, stillFrames) = (Stopwatch.GetTimestamp(), 0);
         while (!Runtime.QuitRequested)
         {
-            var early = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate) - Stopwatch.GetElapsedTime(previous);
             // A plain sleep: the precise one spins through the last millisecond of every frame.
+            var early = TimeSpan.FromSeconds(1.0 / Runtime.TargetFrameRate) - Stopwatch.GetElapsedTime(previous);
             if (early > TimeSpan.Zero)
                 SDL_DelayNS((ulong)early.TotalNanoseconds);
+
+            // While nothing changes, frames come only as often as a timer needs them, or as soon as the player does something.
+            if (stillFrames >= StillFramesBeforeResting)
+                WindowEvents.Await(restingFrameTime - Stopwatch.GetElapsedTime(previous));
 
             var now = Stopwatch.GetTimestamp();
             WindowEvents.Pump(window);
             SleepWhilePaused();
-            ShowFrame((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+            stillFrames = ShowFrame((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds) ? 0 : stillFrames + 1;
             previous = now;
         }
 
@@ -104,11 +112,14 @@ public sealed class DesktopHost : IDisposable
         return locale;
     }
 
-    private void ShowFrame(float seconds)
+    /// <summary>Runs a frame, and answers whether it changed what the window shows.</summary>
+    private bool ShowFrame(float seconds)
     {
         var canvas = window.BeginFrame();
-        if (Runtime.RunFrame(seconds, canvas, window.KeepsPixels))
-            window.Present(Runtime.RepaintedAreas);
+        if (!Runtime.RunFrame(seconds, canvas, window.KeepsPixels))
+            return false;
+        window.Present(Runtime.RepaintedAreas);
+        return true;
     }
 
     private void SleepWhilePaused()
@@ -119,7 +130,7 @@ public sealed class DesktopHost : IDisposable
         speakers?.SetPaused(true);
         while (Runtime.IsPaused && !Runtime.QuitRequested)
         {
-            WindowEvents.Await();
+            WindowEvents.Await(TimeSpan.FromMilliseconds(200));
             WindowEvents.Pump(window);
         }
 

@@ -14,8 +14,12 @@ internal static unsafe class WindowEvents
             Handle(next, window);
     }
 
-    /// <summary>Sleeps until something happens, or for a moment so that a signal is not kept waiting.</summary>
-    public static void Await() => SDL_WaitEventTimeout(null, 200);
+    /// <summary>Sleeps until something happens, or for at most so long, so that a signal or a timer is not kept waiting.</summary>
+    public static void Await(TimeSpan longest)
+    {
+        if (longest > TimeSpan.Zero)
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(longest.TotalMilliseconds));
+    }
 
     private static void Handle(in SDL_Event next, GameWindow window)
     {
