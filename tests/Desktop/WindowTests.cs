@@ -30,6 +30,28 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_rests_on_a_still_screen_wakes_for_one_key()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new GameProcess(screen, data).AwaitFirstFrame();
+        var journal = Path.Combine(data, "Analytics", "engine.jsonl");
+        Until("mousemove 640 400 click 1 sleep 1", "level_start");
+        Until("key Escape sleep 1", "LevelSelect");
+
+        // Nothing moves on the level select, so by now the window rests between frames.
+        Thread.Sleep(2000);
+        screen.Xdotool("key Escape");
+        game.Await(() => Logged("GameSelect"));
+
+        bool Logged(string what) => File.Exists(journal) && File.ReadAllText(journal).Contains(what);
+        void Until(string act, string logged) => game.Await(() =>
+        {
+            screen.Xdotool(act);
+            return Logged(logged);
+        });
+    }
+
+    [Fact]
     public void Without_a_display_it_says_so_in_one_line() => AssertRefuses(new GameProcess(null, data), 1, "no display");
 
     [Fact]
