@@ -53,12 +53,40 @@ public sealed partial class Painter
         if (!isPlainCopy && TryBlit(image, placed, tint))
             return;
 
-        Canvas.SetMatrix(placed.ToSkia());
         imagePaint.Color = Faded(Color.White with { A = tint.A });
         imagePaint.ColorFilter = TintFilter((tint with { A = 1 }).ToSkia());
         imagePaint.IsAntialias = !IsUpright && !isCopy;
-        Canvas.DrawImage(image, 0, 0, isCopy ? default : Smooth, imagePaint);
+        if (isPlainCopy && BlitAreas is { } areas && !IsInLayer)
+            CopyInAreas(image, placed, areas);
+        else
+            DrawPlaced(image, placed, isCopy ? default : Smooth);
         Canvas.SetMatrix(Matrix.ToSkia());
+    }
+
+    private void DrawPlaced(SKImage image, Matrix3x2 placed, SKSamplingOptions sampling)
+    {
+        Canvas.SetMatrix(placed.ToSkia());
+        Canvas.DrawImage(image, 0, 0, sampling, imagePaint);
+    }
+
+    /// <summary>
+    /// Copies an image area by area. Under a clip of many parts Skia copies several times more slowly than within one
+    /// rectangle, and a copy comes out the same however it is clipped.
+    /// </summary>
+    private void CopyInAreas(SKImage image, Matrix3x2 placed, List<SKRectI> areas)
+    {
+        var corner = placed.Translation;
+        var covered = SKRectI.Create((int)corner.X, (int)corner.Y, image.Width, image.Height);
+        foreach (var area in areas)
+        {
+            if (!area.IntersectsWith(covered))
+                continue;
+            Canvas.Save();
+            Canvas.ResetMatrix();
+            Canvas.ClipRect(area);
+            DrawPlaced(image, placed, default);
+            Canvas.Restore();
+        }
     }
 
     /// <summary>Draws an image, placed in the canvas's pixels, with the <see cref="Blitter"/> where that can be done.</summary>
