@@ -422,6 +422,10 @@ internal sealed class SceneRenderer
             var bounds = renderer.LocalBounds.ToSkia();
             if (painter.Canvas.QuickReject(bounds))
                 return;
+
+            // What lies wholly outside the repainted areas is left alone; Skia would find that only after tracing all of it.
+            if (painter.RepaintAreas is not null && !changes.Touches(Pixels(renderer.LocalBounds, painter.Matrix)))
+                return;
             if (renderer.Mask is { } mask)
                 BeginMask(mask, bounds);
             painter.Opacity = opacity;
