@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Lumetra.Composition;
 
 namespace Lumetra.Workshop;
 
@@ -40,6 +41,9 @@ public sealed class BenchCommand : Command
             new PlayBench(board).Run();
         }
 
+        // The window compiles the game's code while its title shows, so the frames are timed only once that is done here too.
+        if (framesOnly)
+            WarmUp.Begin().Wait();
         foreach (var each in sizes)
             new FrameBench(board, each).Run();
 
