@@ -75,18 +75,19 @@ public sealed partial class ColouringSheet
         ArrayPool<int>.Shared.Return(spreading.Order);
     }
 
-    // Counted into rings a pixel wide: comparing half a million addresses would take several frames.
+    // Counted into rings a pixel wide: comparing half a million addresses would take several frames. Each ring is worked out once.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int[] NearestFirst(ReadOnlySpan<int> addresses, Vector2 centre)
     {
-        var order = ArrayPool<int>.Shared.Rent(addresses.Length);
+        var (order, rings) = (ArrayPool<int>.Shared.Rent(addresses.Length), ArrayPool<int>.Shared.Rent(addresses.Length));
         var ringStarts = new int[Width + Height + 1];
-        foreach (var address in addresses)
-            ringStarts[RingOf(address) + 1]++;
+        for (var i = 0; i < addresses.Length; i++)
+            ringStarts[(rings[i] = RingOf(addresses[i])) + 1]++;
         for (var ring = 1; ring < ringStarts.Length; ring++)
             ringStarts[ring] += ringStarts[ring - 1];
-        foreach (var address in addresses)
-            order[ringStarts[RingOf(address)]++] = address;
+        for (var i = 0; i < addresses.Length; i++)
+            order[ringStarts[rings[i]]++] = addresses[i];
+        ArrayPool<int>.Shared.Return(rings);
         return order;
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
