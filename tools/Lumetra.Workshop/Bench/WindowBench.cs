@@ -24,7 +24,7 @@ public sealed class WindowBench(Scoreboard board) : IDisposable
     {
         var floor = MedianLaunch([typeof(WindowBench).Assembly.Location, "bench", "--bare-window"],
             Directory.CreateDirectory(Path.Combine(data.FullName, "bare")).FullName);
-        board.AtMost("launch to the title screen", MedianLaunch(null, data.FullName), Math.Min(1500, 3 * floor), "ms", floor);
+        board.AtMost("launch to the title screen", MedianLaunch(null, data.FullName), 2 * floor, "ms", floor);
 
         using (var game = new GameProcess(screen, data.FullName).AwaitFirstFrame())
         {
