@@ -10,7 +10,7 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    public static Task Begin() => Task.Run(() =>
+    public static Task Begin() => Task.Run(async () =>
     {
         Assembly[] assemblies = [typeof(Runtime).Assembly, Assembly.Load("Aether.Physics2D"), typeof(Game).Assembly,
             typeof(MainScene).Assembly];
@@ -19,5 +19,9 @@ public static class WarmUp
             .SelectMany(type => type.GetMembers(Declared).OfType<MethodBase>());
         foreach (var method in methods.Where(method => method is { IsAbstract: false, ContainsGenericParameters: false }))
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+
+        // The runtime counts calls, to optimise the busiest code, only once it has compiled nothing new for a moment.
+        await Task.Delay(250);
+        Physics.WarmUp();
     });
 }
