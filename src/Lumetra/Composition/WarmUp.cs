@@ -23,5 +23,10 @@ public static class WarmUp
         // The runtime counts calls, to optimise the busiest code, only once it has compiled nothing new for a moment.
         await Task.Delay(250);
         Physics.WarmUp();
+
+        // Preparing leaves an iterator's methods to be compiled at their first call, and a kept line waits out its trial in one.
+        foreach (var _ in QuessaUtils.DelayFrames(1, static () => { }))
+        {
+        }
     });
 }
