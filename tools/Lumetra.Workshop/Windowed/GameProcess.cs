@@ -18,7 +18,9 @@ public sealed class GameProcess : IDisposable
         logFile = Path.Combine(dataDirectory, "logs", "lumetra.log");
         earlierLogLength = Log.Length;
 
-        var start = new ProcessStartInfo("dotnet", [.. program ?? [Game], "--data-dir", dataDirectory])
+        // With every signal at its default, as from a terminal: a shell ignores interrupts in a job that it puts in the background,
+        // and the game rightly keeps ignoring them, so that one sent here would go unheard whenever the tests run in such a job.
+        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", .. program ?? [Game], "--data-dir", dataDirectory])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = screen?.Display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["LC_ALL"] = "C" },
