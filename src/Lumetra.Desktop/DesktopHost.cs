@@ -35,8 +35,6 @@ public sealed class DesktopHost : IDisposable
 
     public void Run(Action buildScene)
     {
-        if (speakers is not null)
-            Task.Run(Sound.Prepare);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Exception((Exception)crash.ExceptionObject);
         using var reminders = new Reminders(data.Location, TimeProvider.System, Programs.Run);
         var device = new Device
@@ -52,6 +50,11 @@ public sealed class DesktopHost : IDisposable
         ShowFrame(1f / Runtime.TargetFrameRate);
         Log.Info($"Started, drawing on {window.Renderer}");
         WarmUp.Begin();
+
+        // The title needs none of the short sounds, and decoding them all before its first frame would keep that frame waiting on
+        // the cores and the collections that it takes.
+        if (speakers is not null)
+            Task.Run(Sound.Prepare);
 
         var (previous, stillFrames) = (Stopwatch.GetTimestamp(), 0);
         while (!Runtime.QuitRequested)
