@@ -12,6 +12,11 @@ public sealed class BenchCommand : Command
     private readonly Option<bool> bareWindow = new("--bare-window") { Hidden = true };
     private readonly Option<string> dataDirectory = new("--data-dir") { Hidden = true };
     private readonly Option<bool> framesOnly = new("--frames-only") { Description = "Skips the window, the launches and the loads" };
+    private readonly Option<string[]> scenes = new("--scene")
+    {
+        Description = "Times only the scenes whose names start so, besides the floor; implies --frames-only",
+        HelpName = "NAME",
+    };
     private readonly Option<Vector2?> size = new("--size")
     {
         Description = "Draws the frames at this size only, instead of at 1280x720 and 1920x1080",
@@ -26,14 +31,16 @@ public sealed class BenchCommand : Command
         Add(dataDirectory);
         Add(size);
         Add(framesOnly);
+        Add(scenes);
         SetAction(given => given.GetValue(bareWindow)
             ? WindowBench.ShowBareWindow(given.GetValue(dataDirectory)!)
-            : Run(given.GetValue(size) is { } only ? [only] : usualSizes, given.GetValue(framesOnly)));
+            : Run(given.GetValue(size) is { } only ? [only] : usualSizes, given.GetValue(scenes) ?? [], given.GetValue(framesOnly)));
     }
 
-    private static int Run(Vector2[] sizes, bool framesOnly)
+    private static int Run(Vector2[] sizes, string[] scenes, bool framesOnly)
     {
         var board = new Scoreboard();
+        framesOnly |= scenes.Length > 0;
         if (!framesOnly)
         {
             using (var window = new WindowBench(board))
@@ -45,7 +52,7 @@ public sealed class BenchCommand : Command
         if (framesOnly)
             WarmUp.Begin().Wait();
         foreach (var each in sizes)
-            new FrameBench(board, each).Run();
+            new FrameBench(board, each, scenes).Run();
 
         Console.WriteLine($"{(board.Misses == 0 ? "Passed" : "FAILED")}: {board.Figures - board.Misses} of {board.Figures} goals are met");
         return board.Misses == 0 ? 0 : 1;

@@ -3,7 +3,8 @@ using Lumetra.Composition;
 namespace Lumetra.Workshop;
 
 /// <summary>The busiest moments of the game, frame by frame.</summary>
-public sealed class FrameBench(Scoreboard board, Vector2 size)
+/// <param name="scenes">The starts of the names of the scenes to time; all of them when there are none.</param>
+public sealed class FrameBench(Scoreboard board, Vector2 size, string[] scenes)
 {
     private const double TimesTheFloor = 3;
 
@@ -102,6 +103,8 @@ public sealed class FrameBench(Scoreboard board, Vector2 size)
     /// <param name="steady">Whether the goals for a typical frame apply, besides the one for nearly every frame.</param>
     private void Measure(string what, Action<Robot> prepare, Action<Robot> play, bool steady = true)
     {
+        if (scenes.Length > 0 && !scenes.Any(scene => what.StartsWith(scene, StringComparison.OrdinalIgnoreCase)))
+            return;
         using var game = Robot.Launch(new LaunchOptions { WindowSize = size });
         using var frames = new FrameLog(game);
         prepare(game);
