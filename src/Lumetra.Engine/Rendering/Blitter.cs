@@ -106,14 +106,31 @@ internal static unsafe class Blitter
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BlendRow(Span<uint> row, Texels texels, int u, int v, int stepU, int stepV, Vector128<ushort> factors)
     {
+        // Four like texels mix to themselves, to the last bit of the sums below; untinted and opaque, they hide what lies beneath.
+        var isUntinted = factors == Vector128.Create((ushort)256, 256, 256, 256, 0, 0, 0, 0);
         for (var i = 0; i < row.Length; i++, u += stepU, v += stepV)
         {
             var (upper, lower) = texels.SquareAt(u >> 16, v >> 16);
             if ((upper | lower) == 0)
                 continue;
 
-            var pair = Mix(Channels(upper), Channels(lower), v);
-            var color = Mix(pair, Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL, 1)).AsUInt16(), u) * factors >>> 8;
+            Vector128<ushort> color;
+            if (upper == lower && (uint)upper == (uint)(upper >> 32))
+            {
+                if (isUntinted && (uint)upper >= 0xFF000000)
+                {
+                    row[i] = (uint)upper;
+                    continue;
+                }
+
+                color = Channels(upper) * factors >>> 8;
+            }
+            else
+            {
+                var pair = Mix(Channels(upper), Channels(lower), v);
+                color = Mix(pair, Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL, 1)).AsUInt16(), u) * factors >>> 8;
+            }
+
             var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3));
             color += Channels(row[i]) * (Vector128.Create((ushort)256) - alpha) >>> 8;
             row[i] = Vector128.Narrow(color, color).AsUInt32().ToScalar();
