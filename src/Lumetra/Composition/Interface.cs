@@ -5,30 +5,29 @@ namespace Lumetra.Composition;
 /// <summary>Everything that lies over the level: the screens, the popups and the fader.</summary>
 public static class Interface
 {
-    /// <summary>In any order: the screen that was opened last lies in front.</summary>
-    private static SceneObject[] Screens(PNL_Popups handlers, Pencil[] pens, SeasonDefinition[] seasons) =>
+    /// <summary>
+    /// In any order: the screen that was opened last lies in front. These follow behind the title, one a frame, and stand after the
+    /// title and the home screen, which are there from the first frame together with the bars.
+    /// </summary>
+    private static Func<SceneObject>[] LaterScreens(PNL_Popups handlers, Pencil[] pens, SeasonDefinition[] seasons) =>
     [
-        TitleScreen.Build(),
-        HomeScreen.Build(),
-        SeasonSelectScreen.Build(seasons),
-        SketchbookSelectScreen.Build(),
-        LevelSelectScreen.Build(),
-        PenGalleryScreen.Build(),
-        StoreScreen.Build(handlers),
-        SettingsScreen.Build(),
-        DailyChallengesScreen.Build(),
-        AdventScreen.Build(),
-        MinigameSelectScreen.Build(),
-        DrawInSelectScreen.Build(),
-        DrawInScreen.Build(),
-        HudScreen.Build(),
-        EndOfRoundScreen.Build(pens),
-        JackpotScreen.Build(),
-        ScratchCardScreen.Build(),
-        ColourInSelectScreen.Build(),
-        ColourInScreen.Build(),
-        NavBar.Build(),
-        CurrencyBar.Build(),
+        () => SeasonSelectScreen.Build(seasons),
+        SketchbookSelectScreen.Build,
+        LevelSelectScreen.Build,
+        PenGalleryScreen.Build,
+        () => StoreScreen.Build(handlers),
+        SettingsScreen.Build,
+        DailyChallengesScreen.Build,
+        AdventScreen.Build,
+        MinigameSelectScreen.Build,
+        DrawInSelectScreen.Build,
+        DrawInScreen.Build,
+        HudScreen.Build,
+        () => EndOfRoundScreen.Build(pens),
+        JackpotScreen.Build,
+        ScratchCardScreen.Build,
+        ColourInSelectScreen.Build,
+        ColourInScreen.Build,
     ];
 
     private static SceneObject[] Popups(PNL_Popups handlers, Pencil[] pens, SeasonDefinition[] seasons) =>
@@ -61,7 +60,13 @@ public static class Interface
     {
         var handlers = new PNL_Popups { adUnavailableOverlay = AdScreen.Unavailable(), rateMe = new RateMe() };
         var popups = PopupLayer([.. Popups(handlers, pens, seasons), handlers.adUnavailableOverlay]).With(handlers, handlers.rateMe);
-        return Of(Screens(handlers, pens, seasons), popups).With(AdScreen.Build(pens));
+        var bars = new[] { NavBar.Build(), CurrencyBar.Build() };
+
+        // Home is where the title leads, and its figures plan their first turn by chance as they are made, before anything else draws.
+        var ui = Of([TitleScreen.Build(), HomeScreen.Build(), .. bars], popups).With(AdScreen.Build(pens));
+        var screens = ui.Get<PanelManager>();
+        (screens.laterScreens, screens.laterScreensBefore) = (LaterScreens(handlers, pens, seasons), bars[0]);
+        return ui;
     }
 
     /// <summary>A canvas of screens, among them the title screen with which it starts, and a layer of popups.</summary>

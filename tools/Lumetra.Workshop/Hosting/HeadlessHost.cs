@@ -149,6 +149,8 @@ public class HeadlessHost : IDisposable
         Runtime.Launch(device, Options.BuildScene);
         running = true;
         Step();
+        if (!Options.BuildsScreensBehindTitle && PanelManager.Instance is { IsDestroyed: false } screens)
+            screens.BuildAllScreens();
     }
 
     private void Quit()

@@ -29,6 +29,12 @@ public sealed record LaunchOptions
     /// <summary>Called before each launch, to give the device stand-ins for its services.</summary>
     public Action<Device>? PrepareDevice { get; init; }
 
+    /// <summary>
+    /// Leaves the screens that the title does not show to be built one a frame behind it, as in a window. Otherwise they are all there
+    /// once the launch is over, as for a player who has looked at the title for a moment.
+    /// </summary>
+    public bool BuildsScreensBehindTitle { get; init; }
+
     /// <summary>Lets the game go on after it logs an error, which otherwise fails the run.</summary>
     public bool ExpectsErrors { get; init; }
 }

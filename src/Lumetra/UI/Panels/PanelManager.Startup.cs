@@ -9,11 +9,7 @@ public sealed partial class PanelManager
         Instance = this;
 
         foreach (var panel in Owner.AllBelow<Panel>(includeInactive: true))
-        {
-            if (Find(panel.id) is { } rival)
-                Log.Error($"Unable to initialize panels. Multiple panels share same ID: {rival.Name}, {panel.Name}");
-            table[(int)panel.id] = panel;
-        }
+            Register(panel);
 
         foreach (var panel in AllPanels)
             panel.Init();
@@ -29,5 +25,14 @@ public sealed partial class PanelManager
     {
         foreach (var panel in AllPanels.Where(panel => initialPanels.Contains(panel.id)))
             panel.Transition(Panel.onTransitionName);
+        if (!HasAllScreens)
+            Start(BuildLaterScreens());
+    }
+
+    private void Register(Panel panel)
+    {
+        if (Find(panel.id) is { } rival)
+            Log.Error($"Unable to initialize panels. Multiple panels share same ID: {rival.Name}, {panel.Name}");
+        table[(int)panel.id] = panel;
     }
 }

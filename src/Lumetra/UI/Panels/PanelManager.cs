@@ -21,8 +21,8 @@ public sealed partial class PanelManager : Component
 
     public RateMe? rateMe { get; private set; }
 
-    /// <summary>The panel with this id, which the scene must have.</summary>
-    public Panel this[PanelID id] => Find(id) ?? throw new InvalidOperationException($"Panel '{id}' not found in the hierarchy");
+    /// <summary>The panel with this id, which the scene must have, once every screen is built.</summary>
+    public Panel this[PanelID id] => FindOrBuild(id) ?? throw new InvalidOperationException($"Panel '{id}' not found in the hierarchy");
 
     private IEnumerable<Panel> AllPanels => table.OfType<Panel>();
 
@@ -68,7 +68,7 @@ public sealed partial class PanelManager : Component
 
     public void Transition(PanelID panelId, string transitionName)
     {
-        if (Find(panelId) is { } panel)
+        if (FindOrBuild(panelId) is { } panel)
             panel.Transition(transitionName);
         else
             Log.Warning($"Unable to transition Panel {panelId}");
