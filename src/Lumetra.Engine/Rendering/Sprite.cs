@@ -24,6 +24,16 @@ public abstract class Sprite
     /// <summary>The SVG file content/art/<paramref name="name"/>.svg, which is read when it is first needed.</summary>
     public static Sprite Load(string name) => SvgSprite.Named(name);
 
+    /// <summary>
+    /// Starts reading the files of these sprites on two other cores, so that the frame that first shows them finds them read. One that
+    /// is needed before its turn is read where it is needed, as ever.
+    /// </summary>
+    public static Task ReadAhead(IEnumerable<Sprite?> sprites)
+    {
+        var files = sprites.OfType<SvgSprite>().Distinct().ToArray();
+        return Task.Run(() => Parallel.ForEach(files, new ParallelOptions { MaxDegreeOfParallelism = 2 }, static file => file.ReadNow()));
+    }
+
     /// <summary>A picture made by code. It is painted once for each size at which it is shown, not every frame.</summary>
     public static Sprite Painted(Rect bounds, Action<Painter> paint) => new PaintedSprite(bounds, paint);
 

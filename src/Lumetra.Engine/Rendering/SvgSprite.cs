@@ -24,6 +24,19 @@ internal sealed class SvgSprite : VectorSprite
 
     public override string ToString() => name;
 
+    /// <summary>Reads the file now if nobody has. A fault waits for the reader who needs the picture.</summary>
+    public void ReadNow()
+    {
+        try
+        {
+            _ = Picture;
+        }
+        catch (Exception)
+        {
+            // The lazy picture keeps the fault, and raises it again where the picture is wanted.
+        }
+    }
+
     protected override void Paint(Painter painter)
     {
         painter.Canvas.Translate(Bounds.Left, Bounds.Top);

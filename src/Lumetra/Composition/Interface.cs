@@ -62,12 +62,23 @@ public static class Interface
         var popups = PopupLayer([.. Popups(handlers, pens, seasons), handlers.adUnavailableOverlay]).With(handlers, handlers.rateMe);
         var bars = new[] { NavBar.Build(), CurrencyBar.Build() };
 
+        // The title's art is read on other cores while the rest of the scene is made and woken, before the first frame draws it.
+        var title = TitleScreen.Build();
+        Sprite.ReadAhead(PicturesOf(title));
+
         // Home is where the title leads, and its figures plan their first turn by chance as they are made, before anything else draws.
-        var ui = Of([TitleScreen.Build(), HomeScreen.Build(), .. bars], popups).With(AdScreen.Build(pens));
+        var ui = Of([title, HomeScreen.Build(), .. bars], popups).With(AdScreen.Build(pens));
         var screens = ui.Get<PanelManager>();
         (screens.laterScreens, screens.laterScreensBefore) = (LaterScreens(handlers, pens, seasons), bars[0]);
         return ui;
     }
+
+    /// <summary>The art that an object and those below it show, whether they are switched on or not.</summary>
+    private static IEnumerable<Sprite?> PicturesOf(SceneObject shown) =>
+    [
+        .. shown.AllBelow<SpriteRenderer>(includeInactive: true).Select(each => each.Sprite),
+        .. shown.AllBelow<Image>(includeInactive: true).Select(each => each.Sprite),
+    ];
 
     /// <summary>A canvas of screens, among them the title screen with which it starts, and a layer of popups.</summary>
     public static SceneObject Of(IEnumerable<SceneObject> screens, SceneObject popupLayer) => new("Interface")
