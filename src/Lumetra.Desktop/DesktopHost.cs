@@ -22,10 +22,11 @@ public sealed class DesktopHost : IDisposable
     {
         this.data = data;
 
-        // Spare cores compile what the last launch needed and wake the SVG reader, while this one opens the window.
+        // Spare cores compile what the last launch needed and wake the SVG reader and the sound decoder, while this one opens the window.
         ProfileOptimization.SetProfileRoot(data.Location);
         ProfileOptimization.StartProfile("launch.profile");
         Task.Run(() => Sprite.Load("ui/logo").Bounds);
+        Task.Run(Sound.Wake);
 
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
         window = GameWindow.Open();

@@ -48,6 +48,13 @@ public static class Sound
             _ = cue.Sound;
     }
 
+    /// <summary>
+    /// Decodes the smallest sound file, so that the decoder's code is ready before the first sounds of the title are played. Safe on
+    /// any thread.
+    /// </summary>
+    public static void Wake() =>
+        _ = Cue.All.Values.MinBy(static cue => new FileInfo(Resources.PathOf($"sounds/{cue.Name}.ogg")).Length)?.Sound;
+
     internal static void Update()
     {
         for (var i = voices.Count - 1; i >= 0; i--)
